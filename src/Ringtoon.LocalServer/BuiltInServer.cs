@@ -1,0 +1,49 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.Extensions.FileProviders;
+using Ringtoon.LocalServer.Chat;
+
+namespace Ringtoon.LocalServer;
+
+/// <summary>Stands in for the footage server and the chat-answer service. It costs nothing until it is started or asked for.</summary>
+public sealed class BuiltInServer : IDisposable
+{
+    private const string FootagePath = "/footage";
+    private const string ChatPath = "/chat";
+
+    private readonly Lazy<RunCertificates> _certificates = new();
+    private readonly Lazy<LoopbackHost> _host;
+
+    /// <param name="random">Varies the chat's replies. From here on only the server may draw from it.</param>
+    /// <param name="onFailure">Told, on another thread, when the server cannot start.</param>
+    public BuiltInServer(string footageFolder, Random random, Action<Exception> onFailure) =>
+        _host = new(() => new LoopbackHost(_certificates, routes => Route(routes, footageFolder, random), onFailure));
+
+    public RunCertificates Certificates => _certificates.Value;
+
+    /// <summary>The chat service's base address. It can be used at once: a request waits until the server is up.</summary>
+    public string Address => _host.Value.Address;
+
+    /// <summary>The address of the footage folder, ending in a slash.</summary>
+    public string FootageRoot => $"{Address}{FootagePath}/";
+
+    /// <summary>Brings the server up in the background, ahead of its first request.</summary>
+    public void Start() => _ = _host.Value;
+
+    public void Dispose()
+    {
+        if (_host.IsValueCreated)
+            _host.Value.Dispose();
+    }
+
+    private void Route(IApplicationBuilder routes, string footageFolder, Random random)
+    {
+        if (Directory.Exists(footageFolder))
+        {
+            var files = new PhysicalFileProvider(Path.GetFullPath(footageFolder));
+            routes.UseStaticFiles(new StaticFileOptions { RequestPath = FootagePath, FileProvider = files });
+        }
+
+        var chat = new ChatEndpoint(Certificates, new Lazy<ChatScript>(() => ChatScript.Load(random)));
+        routes.MapWhen(context => context.Request.Path == ChatPath, branch => branch.Run(chat.Answer));
+    }
+}

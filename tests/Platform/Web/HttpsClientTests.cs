@@ -1,0 +1,76 @@
+using Microsoft.AspNetCore.Http;
+using Ringtoon.LocalServer;
+using Ringtoon.Platform.Web;
+using Ringtoon.Tests.LocalServer;
+
+namespace Ringtoon.Tests.Platform.Web;
+
+public sealed class HttpsClientTests
+{
+    private const int MaxBytes = 16;
+
+    [Fact]
+    public async Task Server_must_be_reached_by_https_under_its_own_name_and_lead_to_a_trusted_root()
+    {
+        using var server = new ScriptedServer(context => context.Response.WriteAsync("hello"));
+        using var trusting = new HttpsClient(new() { TrustedRoots = server.Roots });
+        using var plain = new HttpsClient(new());
+        using var trustingAnother = new HttpsClient(new() { TrustedRoots = [new RunCertificates().Authority] });
+
+        Assert.Equal("hello"u8.ToArray(), await Get(trusting, server.Address));
+        await Assert.ThrowsAsync<IOException>(() => Get(plain, server.Address));
+        await Assert.ThrowsAsync<IOException>(() => Get(trustingAnother, server.Address));
+        await Assert.ThrowsAsync<IOException>(() => Get(trusting, server.Address.Replace("127.0.0.1", "localhost")));
+        var refusal = await Assert.ThrowsAsync<IOException>(() => Get(trusting, server.Address.Replace("https", "http")));
+        Assert.Contains("https", refusal.Message);
+    }
+
+    [Fact]
+    public async Task Reply_with_another_status_or_beyond_the_limit_is_a_failure()
+    {
+        using var server = new ScriptedServer(context =>
+        {
+            context.Response.StatusCode = context.Request.Path == "/long" ? 200 : 404;
+            return context.Response.WriteAsync(new string('x', MaxBytes + 1));
+        });
+        using var client = new HttpsClient(new() { TrustedRoots = server.Roots });
+
+        await Assert.ThrowsAsync<IOException>(() => Get(client, server.Address + "/long"));
+        Assert.Contains("404", (await Assert.ThrowsAsync<IOException>(() => client.OpenAsync(server.Address, default))).Message);
+    }
+
+    [Fact]
+    public async Task Silent_server_times_out_but_a_cancelled_request_is_no_failure()
+    {
+        using var server = new ScriptedServer(context => Task.Delay(Timeout.Infinite, context.RequestAborted));
+        using var client = new HttpsClient(new() { TrustedRoots = server.Roots, Timeout = TimeSpan.FromMilliseconds(200) });
+        Assert.Contains("did not answer", (await Assert.ThrowsAsync<IOException>(() => Get(client, server.Address))).Message);
+
+        using var cancellation = new CancellationTokenSource();
+        var request = client.OpenAsync(server.Address, cancellation.Token);
+        cancellation.Cancel();
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => request);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task Download_is_readable_before_its_end_and_fails_when_it_breaks_off_or_stalls(bool breaksOff)
+    {
+        var firstByteRead = new TaskCompletionSource();
+        using var server = new ScriptedServer(async context =>
+        {
+            context.Response.ContentLength = 2;
+            await context.Response.WriteAsync("a");
+            await (breaksOff ? firstByteRead.Task : Task.Delay(Timeout.Infinite, context.RequestAborted));
+        });
+        using var client = new HttpsClient(new() { TrustedRoots = server.Roots, Timeout = TimeSpan.FromSeconds(3) });
+
+        await using var download = await client.OpenAsync(server.Address, default);
+        Assert.Equal('a', download.ReadByte());
+        firstByteRead.SetResult();
+        await Assert.ThrowsAnyAsync<IOException>(() => download.CopyToAsync(Stream.Null));
+    }
+
+    private static Task<byte[]> Get(HttpsClient client, string address) => client.GetAsync(address, [], MaxBytes, default);
+}
