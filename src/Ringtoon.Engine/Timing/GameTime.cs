@@ -1,0 +1,49 @@
+namespace Ringtoon.Engine.Timing;
+
+/// <summary>The stage's clocks, in seconds. Game time follows <see cref="Scale"/>; real time does not.</summary>
+public static class GameTime
+{
+    public const float PhysicsStep = 0.02f;
+
+    /// <summary>Sums of frame lengths miss round numbers by a hair; a wait this close to its end is over.</summary>
+    internal const double Slack = 1e-5;
+
+    private static TimeProvider _calendar = TimeProvider.System;
+
+    /// <summary>How fast game time runs: 1 as a rule, 0 to make it stand still.</summary>
+    public static float Scale { get; set; } = 1;
+
+    /// <summary>The game time that this frame covers.</summary>
+    public static float Delta { get; private set; }
+
+    public static float RealDelta { get; private set; }
+
+    /// <summary>Game time since the stage began.</summary>
+    public static double Now { get; private set; }
+
+    public static double RealNow { get; private set; }
+
+    public static int Frame { get; private set; }
+
+    public static DateTime UtcNow => _calendar.GetUtcNow().UtcDateTime;
+
+    public static DateTime LocalNow => _calendar.GetLocalNow().DateTime;
+
+    internal static void Begin(TimeProvider calendar)
+    {
+        _calendar = calendar;
+        (Scale, Delta, RealDelta, Now, RealNow, Frame) = (1, 0, 0, 0, 0, 0);
+    }
+
+    internal static void Advance(double seconds, double longestFrame)
+    {
+        var counted = Math.Min(seconds, longestFrame);
+        RealDelta = (float)counted;
+        Delta = RealDelta * Scale;
+        Now += counted * Scale;
+
+        // Real time keeps pace with the wall through a stall, so that sound and real-time waits stay true.
+        RealNow += seconds;
+        Frame++;
+    }
+}
