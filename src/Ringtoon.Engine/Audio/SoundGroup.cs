@@ -1,8 +1,10 @@
+using Ringtoon.Engine.Scenes;
+
 namespace Ringtoon.Engine.Audio;
 
 /// <summary>A fader that sounds are routed through, and which may itself feed another.</summary>
 /// <param name="parameter">The name under which a <see cref="SoundMixer"/> exposes the fader.</param>
-public sealed class SoundGroup(string parameter, SoundGroup? parent = null)
+public sealed class SoundGroup(string parameter, SoundGroup? parent = null) : DataAsset
 {
     /// <summary>The bottom of the fader, where nothing at all gets through.</summary>
     public const float Silence = -80;
