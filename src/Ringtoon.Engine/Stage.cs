@@ -48,6 +48,9 @@ public sealed class Stage : IDisposable
     /// <summary>How many routines, delayed calls, tasks and tweens are waiting or running.</summary>
     public int PendingCount => Scheduler.Count + Tweens.Count;
 
+    /// <summary>How much of the way to the next physics step this frame has come, from 0 to 1.</summary>
+    internal float StepFraction => (float)(_physicsBacklog / GameTime.PhysicsStep);
+
     internal ComponentLoop Components { get; } = new();
 
     internal Scheduler Scheduler { get; } = new();
