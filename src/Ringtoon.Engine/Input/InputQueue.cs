@@ -1,0 +1,50 @@
+using Ringtoon.Engine.UI;
+
+namespace Ringtoon.Engine.Input;
+
+/// <summary>Takes the host's pointer events and turns them into one steady state for each frame.</summary>
+public sealed class InputQueue : StageService
+{
+    private readonly Queue<(Vector2 Position, bool? IsDown)> _events = new();
+    private readonly PointerRouter _router = new();
+    private float _wheel;
+
+    internal Vector2 Position { get; private set; } = new(-1, -1);
+
+    internal bool IsHeld { get; private set; }
+
+    internal bool WasPressed { get; private set; }
+
+    internal bool WasReleased { get; private set; }
+
+    /// <summary>The pointer moved to a point of the <see cref="Screen"/>.</summary>
+    public void Move(Vector2 position) => _events.Enqueue((position, null));
+
+    public void Press(Vector2 position) => _events.Enqueue((position, true));
+
+    public void Release(Vector2 position) => _events.Enqueue((position, false));
+
+    /// <summary>The wheel turned by some notches; away from the user counts up.</summary>
+    public void TurnWheel(float notches) => _wheel += notches;
+
+    protected internal override void OnInput()
+    {
+        // A frame sees at most one change of the button, so even the quickest tap is a press and then a release.
+        var wasHeld = IsHeld;
+        while (IsHeld == wasHeld && _events.TryDequeue(out var next))
+            (Position, IsHeld) = (next.Position, next.IsDown ?? IsHeld);
+
+        (WasPressed, WasReleased) = (IsHeld && !wasHeld, wasHeld && !IsHeld);
+        var wheel = _wheel;
+        _wheel = 0;
+        _router.Route(wheel);
+    }
+
+    protected internal override void OnPaused(bool paused)
+    {
+        // The finger is lifted when the app goes away, and what it was on is not clicked.
+        _events.Clear();
+        _router.Cancel();
+        Release(Position);
+    }
+}

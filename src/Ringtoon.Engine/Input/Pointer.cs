@@ -1,0 +1,22 @@
+using Ringtoon.Engine.UI;
+
+namespace Ringtoon.Engine.Input;
+
+/// <summary>The one finger, which on a desktop is the mouse, as it is in this frame.</summary>
+public static class Pointer
+{
+    /// <summary>Where it is on the <see cref="Screen"/>.</summary>
+    public static Vector2 Position => State.Position;
+
+    /// <summary>Whether it is down; also in the frame of the press.</summary>
+    public static bool IsHeld => State.IsHeld;
+
+    public static bool WasPressed => State.WasPressed;
+
+    public static bool WasReleased => State.WasReleased;
+
+    /// <summary>Whether a <see cref="HitArea"/> lies under it.</summary>
+    public static bool IsOverInterface => HitArea.At(Position) is not null;
+
+    private static InputQueue State => Stage.Current.Service<InputQueue>();
+}

@@ -1,0 +1,94 @@
+using System.Collections.Concurrent;
+using Material.Icons;
+using SkiaSharp;
+
+namespace Ringtoon.Engine.Rendering;
+
+/// <summary>A vector picture. Naming one costs nothing: it is read when first needed, and rasterised for the size it is shown at.</summary>
+/// <remarks>Sprites never change and are kept for the process, so asking twice for the same one gives the same object.</remarks>
+public sealed class Sprite
+{
+    private const float IconGrid = 24;
+
+    private static readonly ConcurrentDictionary<string, Sprite> Known = new();
+
+    private readonly Lazy<SKPicture> _picture;
+    private readonly string? _file;
+
+    private Sprite(string name, string? file, Func<SKPicture> read)
+    {
+        (Name, _file) = (name, file);
+        _picture = new Lazy<SKPicture>(read);
+        if (ReadsAhead)
+            ReadAhead();
+    }
+
+    public string Name { get; }
+
+    /// <summary>The size of the drawing in its own units.</summary>
+    public Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
+
+    /// <summary>The drawing, with its top left corner at the origin.</summary>
+    public SKPicture Picture => _picture.Value;
+
+    /// <summary>Whether sprites are read in the background as soon as they are named; on where something will be drawn.</summary>
+    public static bool ReadsAhead { get; set; }
+
+    private static Task Reader { get; set; } = Task.CompletedTask;
+
+    /// <summary>The SVG file art/<paramref name="name"/>.svg of the packaged assets.</summary>
+    public static Sprite Load(string name) => Known.GetOrAdd(name, static name => new Sprite(name, name, () => SvgArt.Read(name)));
+
+    /// <summary>A white icon of the icon library, for tinting.</summary>
+    public static Sprite Icon(MaterialIconKind icon) => Drawn($"icon:{(int)icon}", new Vector2(IconGrid), canvas =>
+    {
+        // The library's path data may open with a fill-rule mark that is not SVG.
+        var data = MaterialIconDataProvider.GetData(icon);
+        using var path = SKPath.ParseSvgPathData(data.StartsWith('F') ? data[2..] : data);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawPath(path, paint);
+    });
+
+    /// <summary>A picture drawn by code, perhaps on another thread, under a name that says all it depends on.</summary>
+    public static Sprite Drawn(string name, Vector2 size, Action<SKCanvas> draw) =>
+        Known.GetOrAdd(name, _ => new Sprite(name, null, () => Record(size, draw)));
+
+    /// <summary>Only these top-level groups of a file, by id, even those that it hides.</summary>
+    public Sprite Only(params string[] layers) => Variant($"only:{string.Join(',', layers)}", file => SvgArt.Read(file, only: layers));
+
+    /// <summary>The file without these top-level groups.</summary>
+    public Sprite Without(params string[] layers) => Variant($"without:{string.Join(',', layers)}", file => SvgArt.Read(file, without: layers));
+
+    /// <summary>A part of the picture, measured from its top left in its own units.</summary>
+    public Sprite Cropped(float x, float y, float width, float height) =>
+        Drawn($"{Name}|{x},{y},{width},{height}", new Vector2(width, height), canvas => canvas.DrawPicture(Picture, -x, -y));
+
+    /// <summary>The numbers in an attribute of the file's root, or of one of its top-level groups; none if it has no such attribute.</summary>
+    public float[] Numbers(string attribute, string? layer = null) => SvgArt.Numbers(File, attribute, layer);
+
+    public override string ToString() => Name;
+
+    internal static SKPicture Record(Vector2 size, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(size.X, size.Y));
+        canvas.ClipRect(SKRect.Create(size.X, size.Y));
+        draw(canvas);
+        return recorder.EndRecording();
+    }
+
+    private string File => _file ?? throw new InvalidOperationException($"{Name} is not a whole file.");
+
+    private Sprite Variant(string suffix, Func<string, SKPicture> read)
+    {
+        var file = File;
+        return Known.GetOrAdd($"{Name}|{suffix}", name => new Sprite(name, null, () => read(file)));
+    }
+
+    private void ReadAhead()
+    {
+        // One after the other, in the order they were named. A failure comes up again when the sprite is drawn.
+        lock (Known)
+            Reader = Reader.ContinueWith(_ => Picture, TaskScheduler.Default);
+    }
+}

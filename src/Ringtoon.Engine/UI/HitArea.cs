@@ -1,0 +1,23 @@
+namespace Ringtoon.Engine.UI;
+
+/// <summary>A rectangle that stops the pointer. Pictures and texts never do; this alone is what "over the interface" means.</summary>
+public class HitArea : Element
+{
+    /// <summary>Whether no group above it has been made deaf.</summary>
+    public bool IsListening
+    {
+        get
+        {
+            for (var above = SceneObject; above is not null; above = above.Parent)
+            {
+                if (above.Find<FadeGroup>() is { Interactable: false })
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>The topmost hit area under a screen point.</summary>
+    public static HitArea? At(Vector2 point) => Stage.Current.Service<CanvasStack>().HitAt(point);
+}
