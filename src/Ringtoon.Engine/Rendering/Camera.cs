@@ -40,6 +40,9 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector3 point) => WorldToViewport(point) * Screen.Size;
 
+    /// <summary>How many screen units one world unit spans at a point; 0 at or behind a perspective camera.</summary>
+    public float ZoomAt(Vector3 point) => HalfView(Transform.ToLocal(point).Z).Y is > 0 and var half ? Screen.Height / (2 * half) : 0;
+
     protected internal override void OnEnabled() => _main = this;
 
     protected internal override void OnDisabled()
