@@ -27,9 +27,6 @@ public sealed class Body3D : Component
 
     public Vector3 Velocity { get; set; }
 
-    /// <summary>How far the last physics step moved it.</summary>
-    public Vector3 LastMove { get; private set; }
-
     /// <summary>Its stand-in in the solver, while it runs.</summary>
     internal RigidBody? Twin { get; private set; }
 
@@ -44,7 +41,7 @@ public sealed class Body3D : Component
     protected internal override void OnDisabled()
     {
         World3D.Current.Dismiss(this);
-        (Twin, _force, _destination, LastMove) = (null, default, null, default);
+        (Twin, _force, _destination) = (null, default, null);
     }
 
     internal void BeforeStep()
@@ -76,8 +73,7 @@ public sealed class Body3D : Component
     internal void AfterStep()
     {
         var twin = Twin!;
-        LastMove = (Vector3)twin.Position - Transform.Position;
-        if (LastMove != Vector3.Zero)
+        if ((Vector3)twin.Position != Transform.Position)
             Transform.Position = twin.Position;
 
         if (IsKinematic)

@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+
+namespace Ringtoon.Engine.Rendering.Solid;
+
+/// <summary>Turns the edges at which meshes end, as seen from the eye, into soft round-ended strokes on the screen.</summary>
+/// <remarks>
+/// The strokes are both the cartoon outline and the anti-aliasing: they cover the stepped edges of the faces under them. On a
+/// software renderer that costs a fraction of multisampling, supersampling or a smoothing filter, each of which touches every pixel.
+/// </remarks>
+internal sealed class OutlineTracer
+{
+    /// <summary>The width of ink in screen units, up to the distance from which it thins.</summary>
+    private const float InkWidth = 6, InkThinsFrom = 11;
+
+    /// <summary>The least width, in pixels, that hides a stepped edge.</summary>
+    private const float HairWidth = 1.1f;
+
+    /// <summary>A stroke is drawn this share of its distance nearer, so that the faces beside it don't hide it.</summary>
+    private const float InkLift = 0.016f, HairLift = 0.006f;
+
+    private readonly List<StrokeCorner> _corners = [];
+    private bool[] _facesEye = [];
+    private Lens _lens;
+    private Vector2 _halfView;
+    private Vector4 _ink;
+
+    /// <summary>Four corners to a stroke.</summary>
+    public ReadOnlySpan<StrokeCorner> Corners => CollectionsMarshal.AsSpan(_corners);
+
+    public void Begin(in Lens lens, Vector2 viewPixels, Color ink)
+    {
+        (_lens, _halfView, _ink) = (lens, viewPixels / 2, ink.AsVector());
+        _corners.Clear();
+    }
+
+    public void Trace(Mesh mesh, in Matrix4x4 meshToLens, Color tint)
+    {
+        var faces = mesh.Faces;
+        if (_facesEye.Length < faces.Length)
+            _facesEye = new bool[2 * faces.Length];
+
+        var eye = _lens.EyeIn(meshToLens);
+        for (var i = 0; i < faces.Length; i++)
+            _facesEye[i] = Plane.Dot(faces[i], eye) > 0;
+
+        foreach (ref readonly var edge in mesh.Edges.AsSpan())
+        {
+            var (one, other) = (_facesEye[edge.Face], _facesEye[edge.OtherFace]);
+            if (edge.IsSharp ? !one && !other : one == other)
+                continue;
+
+            ref readonly var from = ref mesh.Vertices[edge.From];
+            var color = edge.IsInked ? _ink with { W = tint.A } : from.Color.AsVector() * tint.AsVector();
+            Add(Vector3.Transform(from.Position, meshToLens), Vector3.Transform(mesh.Vertices[edge.To].Position, meshToLens), color, edge.IsInked);
+        }
+    }
+
+    private void Add(Vector3 from, Vector3 to, Vector4 color, bool isInked)
+    {
+        if (from.Z > to.Z)
+            (from, to) = (to, from);
+
+        const float nearest = 2 * Lens.Near;
+        if (to.Z <= nearest || from.Z >= _lens.Reach)
+            return;
+
+        if (from.Z < nearest)
+            from = Vector3.Lerp(from, to, (nearest - from.Z) / (to.Z - from.Z));
+
+        var (start, end) = (Project(from, isInked), Project(to, isInked));
+        var margin = new Vector2(start.Radius + 1);
+        if (Vector2.GreaterThanAny(Vector2.Min(start.Pixel, end.Pixel), _halfView + margin)
+            || Vector2.LessThanAny(Vector2.Max(start.Pixel, end.Pixel), -_halfView - margin))
+        {
+            return;
+        }
+
+        var length = Vector2.Distance(start.Pixel, end.Pixel);
+        var along = length > 0 ? (end.Pixel - start.Pixel) / length : Vector2.UnitX;
+        AddEnd(start, along, -1, length, color);
+        AddEnd(end, along, 1, length, color);
+    }
+
+    private void AddEnd(in StrokeEnd end, Vector2 along, int way, float length, Vector4 color)
+    {
+        var reach = end.Radius + 0.5f;
+        for (var side = -1; side <= 1; side += 2)
+        {
+            var pixel = end.Pixel + (along * way + new Vector2(-along.Y, along.X) * side) * reach;
+            _corners.Add(new StrokeCorner(
+                new Vector4(pixel / _halfView, end.Depth, 1 / end.Distance),
+                new Vector4(way * (length / 2 + reach), side * reach, length / 2, reach),
+                color));
+        }
+    }
+
+    private StrokeEnd Project(Vector3 point, bool isInked)
+    {
+        var clip = Vector4.Transform(point, _lens.Projection);
+        var lifted = Vector4.Transform(point * (1 - (isInked ? InkLift : HairLift)), _lens.Projection);
+        var inkPixels = InkWidth * 2 * _halfView.Y / Screen.Height * float.Min(1, InkThinsFrom / point.Z);
+        var width = isInked ? float.Max(inkPixels, HairWidth) : HairWidth;
+        return new StrokeEnd(clip.AsVector2() / clip.W * _halfView, lifted.Z / lifted.W, point.Z, width / 2);
+    }
+
+    private readonly record struct StrokeEnd(Vector2 Pixel, float Depth, float Distance, float Radius);
+}
