@@ -16,11 +16,13 @@ public sealed class Painter : IDisposable
     private readonly SKPaint _paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly RasterCache _rasters;
+    private readonly FrameUploader _frames;
 
     internal Painter(GRContext gpu, Func<string, nint> findGlFunction)
     {
         (Gpu, FindGlFunction) = (gpu, findGlFunction);
         _rasters = new RasterCache(gpu);
+        _frames = new FrameUploader(gpu, findGlFunction);
     }
 
     /// <summary>Its matrix maps to the window's pixels, y pointing down.</summary>
@@ -53,6 +55,9 @@ public sealed class Painter : IDisposable
         Fill(Color.White).Shader = shader;
         return _paint;
     }
+
+    /// <summary>The shared paint, set to fill with a moving picture at one unit to the pixel.</summary>
+    public SKPaint Fill(FrameTexture picture) => Fill(_frames.ShaderOf(picture));
 
     public SKPaint Stroke(Color color, float width)
     {
@@ -100,11 +105,16 @@ public sealed class Painter : IDisposable
         ForgetTints();
         _rasters.Dispose();
         _paint.Dispose();
+        _frames.Dispose();
     }
 
     internal void BeginFrame(SKCanvas canvas, Viewport viewport) => (Canvas, Viewport) = (canvas, viewport);
 
-    internal void EndFrame() => _rasters.EndFrame((long)Viewport.Pixels.Width * Viewport.Pixels.Height);
+    internal void EndFrame()
+    {
+        _rasters.EndFrame((long)Viewport.Pixels.Width * Viewport.Pixels.Height);
+        _frames.EndFrame();
+    }
 
     private SKColorFilter Tint(SKColor color)
     {
