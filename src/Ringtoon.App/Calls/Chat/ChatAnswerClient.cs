@@ -2,7 +2,6 @@ using System.Security.Authentication;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text.Json;
-using Ringtoon.Engine;
 using Ringtoon.Platform.Web;
 
 namespace Ringtoon.App.Calls.Chat;

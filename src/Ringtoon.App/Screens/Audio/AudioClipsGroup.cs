@@ -1,4 +1,3 @@
-using Ringtoon.Engine;
 using Ringtoon.Engine.Audio;
 
 namespace Ringtoon.App.Screens.Audio;

@@ -1,5 +1,4 @@
 using Ringtoon.Engine.Audio;
-using Ringtoon.Engine.Scenes;
 
 namespace Ringtoon.App.Screens.Audio;
 

@@ -1,7 +1,4 @@
 using Ringtoon.Engine.Audio;
-using Ringtoon.Engine.Scenes;
-using Ringtoon.Engine.Timing;
-using Ringtoon.Engine.Tweens;
 
 namespace Ringtoon.App.Screens.Audio;
 

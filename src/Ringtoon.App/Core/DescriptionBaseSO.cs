@@ -1,0 +1,7 @@
+namespace Ringtoon.App.Core;
+
+/// <summary>A data asset with a note for whoever authors it.</summary>
+internal class DescriptionBaseSO : SerializableScriptableObject
+{
+    public string description = "";
+}

@@ -1,0 +1,7 @@
+namespace Ringtoon.App.Core.Pools;
+
+/// <summary>A factory that lives as a data asset.</summary>
+internal abstract class FactorySO<T> : DataAsset, IFactory<T>
+{
+    public abstract T Create();
+}

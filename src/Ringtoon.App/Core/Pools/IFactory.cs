@@ -1,0 +1,7 @@
+namespace Ringtoon.App.Core.Pools;
+
+/// <summary>Makes the items of a pool.</summary>
+internal interface IFactory<out T>
+{
+    T Create();
+}

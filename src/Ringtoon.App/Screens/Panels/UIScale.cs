@@ -1,0 +1,7 @@
+namespace Ringtoon.App.Screens.Panels;
+
+/// <summary>Grows and shrinks between two scales.</summary>
+internal sealed class UIScale : UIBetweenPoses
+{
+    protected override void Pose(Vector3 value) => Rect.LocalScale = value;
+}

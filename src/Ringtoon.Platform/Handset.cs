@@ -1,0 +1,29 @@
+using Ringtoon.Engine;
+using Ringtoon.Platform.Devices;
+using Ringtoon.Platform.Storage;
+
+namespace Ringtoon.Platform;
+
+/// <summary>All that a phone and its service kits give the app. The host fills one in for each run, before the app is launched.</summary>
+public sealed class Handset
+{
+    private static Handset? _current;
+
+    static Handset() => RunState.OnReset(() => _current = null);
+
+    public static Handset Current
+    {
+        get => _current ?? throw new InvalidOperationException("The host has not provided a handset.");
+        set => _current = value;
+    }
+
+    public required ISaveStore Store { get; init; }
+
+    /// <summary>A second, small store whose keys are apart from those of <see cref="Store"/>.</summary>
+    public required ISaveStore Preferences { get; init; }
+
+    public required ILinks Links { get; init; }
+
+    /// <summary>The publisher's web host, if there is one.</summary>
+    public required Uri? PublisherHost { get; init; }
+}
