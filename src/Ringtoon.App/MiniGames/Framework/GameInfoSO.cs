@@ -1,6 +1,4 @@
 using MiniGame;
-using Ringtoon.Engine.Rendering;
-using Ringtoon.Engine.Scenes;
 
 namespace Ringtoon.App.MiniGames.Framework;
 

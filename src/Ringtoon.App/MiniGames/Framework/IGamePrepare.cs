@@ -1,8 +1,4 @@
-using Ringtoon.Engine;
-using Ringtoon.Engine.Input;
 using Ringtoon.Engine.Rendering.Flat;
-using Ringtoon.Engine.Scenes;
-using Ringtoon.Engine.Timing;
 
 namespace MiniGame;
 

@@ -1,6 +1,3 @@
-using Ringtoon.Engine;
-using Ringtoon.Engine.Scenes;
-
 namespace MiniGame;
 
 /// <summary>Counts the touches that a level accepts, and announces the first.</summary>

@@ -1,6 +1,3 @@
-using Ringtoon.Engine.Scenes;
-using Ringtoon.Engine.Timing;
-
 namespace MiniGame;
 
 /// <summary>The root of a level: its waiting and its playing content, and how far its round has come.</summary>

@@ -1,6 +1,4 @@
-using Ringtoon.App.Core;
 using Ringtoon.App.MiniGames.Framework;
-using Ringtoon.Engine.Scenes;
 
 namespace MiniGame;
 

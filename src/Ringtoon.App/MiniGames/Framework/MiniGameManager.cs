@@ -1,9 +1,5 @@
-using Ringtoon.App.Calls;
+using Ringtoon.App.Calls.Characters;
 using Ringtoon.App.MiniGames.Framework;
-using Ringtoon.Engine;
-using Ringtoon.Engine.Rendering;
-using Ringtoon.Engine.Scenes;
-using Ringtoon.Engine.Tweens;
 
 namespace MiniGame;
 

@@ -1,7 +1,3 @@
-using Ringtoon.Engine.Scenes;
-using Ringtoon.Engine.Tweens;
-using Ringtoon.Engine.UI;
-
 namespace MiniGame;
 
 /// <summary>What every round shows over its level: the countdown and the verdict.</summary>

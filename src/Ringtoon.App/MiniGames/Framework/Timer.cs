@@ -1,6 +1,3 @@
-using Ringtoon.Engine.Scenes;
-using Ringtoon.Engine.Timing;
-
 namespace MiniGame;
 
 /// <summary>The round's countdown, on game time.</summary>

@@ -1,6 +1,3 @@
-using Ringtoon.Engine.Scenes;
-using Ringtoon.Engine.UI;
-
 namespace MiniGame;
 
 /// <summary>Shows the round's countdown.</summary>

@@ -1,5 +1,3 @@
-using Ringtoon.Engine.Scenes;
-
 namespace MiniGame;
 
 /// <summary>A level's hint, which goes away at the first touch.</summary>
