@@ -24,6 +24,10 @@ public sealed class Handset
 
     public required ILinks Links { get; init; }
 
+    public IHaptics? Haptics { get; init; }
+
+    public ITorch Torch { get; init; } = new GlowTorch();
+
     /// <summary>The publisher's web host, if there is one.</summary>
     public required Uri? PublisherHost { get; init; }
 }

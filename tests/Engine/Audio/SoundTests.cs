@@ -1,0 +1,188 @@
+using Microsoft.Extensions.Logging.Abstractions;
+using Ringtoon.Engine;
+using Ringtoon.Engine.Audio;
+using Ringtoon.Engine.Scenes;
+using Ringtoon.Engine.Timing;
+using Ringtoon.Rehearsal;
+
+namespace Ringtoon.Tests.Engine.Audio;
+
+public sealed class SoundTests : IDisposable
+{
+    private const double Frame = 0.01;
+
+    private readonly Stage _stage = new(TimeProvider.System, new Random(1), NullLogger.Instance);
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void Every_packaged_sound_is_heard_unclipped_and_ends_or_loops_without_a_pop()
+    {
+        var files = Directory.GetFiles(AssetFiles.PathOf("audio"), "*.ogg");
+        Assert.NotEmpty(files);
+        foreach (var name in files.Select(file => Path.GetFileNameWithoutExtension(file)))
+        {
+            var loops = name == "ring" || name.StartsWith("music");
+            var source = Playing(name, new SoundSource { Loops = loops });
+            var heard = Listen(source.Clip!.Length + 0.1);
+            source.SceneObject.Destroy();
+            Wait(0.1);
+
+            Assert.True(heard.Peak is > 0.1f and < 0.7f, $"{name} peaks at {heard.Peak}");
+            var end = (int)Math.Round(source.Clip.Length * (double)SoundOutput.SampleRate);
+            var edges = heard.Samples.Skip(end - 50).Take(50).Select(sample => sample.Length()).ToList();
+            if (loops)
+                Assert.True(edges.Min() > 0 && Vector2.Distance(heard.Samples[end - 1], heard.Samples[end]) < 0.02f, $"{name} has a seam");
+            else
+                Assert.True(edges.Max() < 0.001f && heard.Samples[0].Length() < 0.001f, $"{name} pops");
+        }
+    }
+
+    [Theory]
+    [InlineData("note-a", 1, 880)]
+    [InlineData("note-c", 1, 523.25)]
+    [InlineData("note-c2", 1, 1046.5)]
+    [InlineData("note-a", 1.5, 1320)]
+    [InlineData("note-a", 0.5, 440)]
+    public void Note_sounds_at_its_pitch(string clip, float pitch, double hertz)
+    {
+        Playing(clip, new SoundSource { Pitch = pitch });
+        var wave = Listen(0.25).Samples;
+
+        var rises = Enumerable.Range(2000, wave.Count - 2000).Where(i => wave[i - 1].X < 0 && wave[i].X >= 0).ToList();
+        Assert.Equal(hertz, (rises.Count - 1.0) * SoundOutput.SampleRate / (rises[^1] - rises[0]), hertz * 0.002);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Playback_follows_real_time_even_when_a_device_takes_nothing(bool hasDevice)
+    {
+        SoundOutput.Current.HasDevice = hasDevice;
+        GameTime.Scale = 0;
+        var ring = Playing("ring", new SoundSource { Loops = true });
+        Wait(6);
+        Assert.Equal(1, ring.Time, 0.001f);
+
+        ring.Pause();
+        Wait(1);
+        Assert.False(ring.IsPlaying);
+        ring.Play();
+        ring.Pitch = 2;
+        ring.Loops = false;
+        Wait(1.9);
+        Assert.Equal(4.8f, ring.Time, 0.001f);
+        Wait(0.2);
+        Assert.Equal((false, 0), (ring.IsPlaying, ring.Time));
+    }
+
+    [Theory]
+    [InlineData(-6.0206f, 0, 0, 0, 0, 0.5f, 0.5f)]
+    [InlineData(0, -0.75f, 0, 0, 0, 1, 0.25f)]
+    [InlineData(0, 0, 1, 0, 4, 0.25f, 0.25f)]
+    [InlineData(0, 0, 1, 2, 0, 0, 0.5f)]
+    [InlineData(0, 0, 0, 2, 4, 1, 1)]
+    public void Fader_pan_and_place_set_each_side(float decibels, float pan, float blend, float x, float z, float left, float right)
+    {
+        Playing("note-c", new SoundSource());
+        var full = Listen(0.6).Peak;
+
+        var group = new SoundGroup("Group", new SoundGroup("Master") { Decibels = decibels });
+        var source = new SoundSource { Group = group, Pan = pan, Placement = new(blend) };
+        Playing("note-c", source, new Vector3(x, 0, z));
+        var sides = Listen(0.6).Peaks / full;
+        Assert.Equal(left, sides.X, 0.01f);
+        Assert.Equal(right, sides.Y, 0.01f);
+    }
+
+    [Fact]
+    public void Muting_seeking_and_stopping_never_pop_and_a_crowd_never_clips()
+    {
+        var source = Playing("drum-1", new SoundSource());
+        var untouched = Listen(0.5).LargestStep;
+        var handled = Recording.Of(() =>
+        {
+            Action[] moves =
+                [source.Play, () => source.IsMuted = true, () => source.IsMuted = false, () => source.Seek(0.05f), source.Stop];
+            foreach (var move in moves)
+            {
+                move();
+                Wait(0.03);
+            }
+        });
+        Assert.InRange(handled.LargestStep, 0, untouched * 1.1f);
+
+        for (var i = 0; i < 40; i++)
+            source.PlayOnce(SoundClip.Load("note-c"));
+        Assert.InRange(Listen(0.1).Peak, 0.9f, 1);
+        source.SetObjectActive(false);
+        Wait(0.02);
+        Assert.Equal(0, Listen(0.1).Peak);
+    }
+
+    [Fact]
+    public void Paused_app_gives_the_device_silence_and_goes_on_where_it_was()
+    {
+        var samples = new float[SoundOutput.SampleRate * SoundOutput.Channels];
+        Playing("note-c", new SoundSource());
+        Listen(0.05);
+
+        _stage.SetPaused(true);
+        SoundOutput.Current.Render(samples);
+        Assert.Equal(0, samples.Max());
+        _stage.SetPaused(false);
+        Assert.True(Listen(0.05).Peak > 0.1f);
+    }
+
+    [Fact]
+    public void Feed_plays_what_is_written_and_its_clock_waits_for_more()
+    {
+        using var feed = new SoundFeed(group: null);
+        feed.Write(Level(0.25f, seconds: 0.5));
+        Assert.Equal((0, 0), (Listen(0.1).Peak, feed.Position));
+
+        feed.IsPlaying = true;
+        Assert.Equal(0.25f, Listen(1).Peak);
+        Assert.Equal((0.5, 0), (feed.Position, feed.Buffered));
+
+        // A device that took nothing for a while comes back at the position, and not where it left off.
+        feed.Write(Level(0.75f, seconds: 0.5));
+        feed.Write(Level(0.5f, seconds: 0.5));
+        SoundOutput.Current.HasDevice = true;
+        Wait(0.6);
+        SoundOutput.Current.HasDevice = false;
+        Assert.Equal(0.5f, Listen(0.1).Peak);
+        Assert.Equal(1.2, feed.Position, 0.001);
+    }
+
+    [Fact]
+    public async Task Full_feed_holds_its_writer_until_it_is_disposed_of()
+    {
+        var feed = new SoundFeed(group: null);
+        var writer = Task.Run(() => feed.Write(Level(0.25f, seconds: 10)));
+        SpinWait.SpinUntil(() => feed.Buffered > 1.9);
+
+        feed.Dispose();
+        Assert.False(await writer);
+        Assert.InRange(feed.Buffered, 1.9, 2);
+    }
+
+    private static float[] Level(float level, double seconds) =>
+        [.. Enumerable.Repeat(level, (int)(seconds * SoundOutput.SampleRate) * SoundOutput.Channels)];
+
+    private SoundSource Playing(string clip, SoundSource source, Vector3 position = default)
+    {
+        source.Clip = SoundClip.Load(clip);
+        new SceneObject(clip).PlaceUnder(null, position).Add(source).Play();
+        _stage.Step(0);
+        return source;
+    }
+
+    private Recording Listen(double seconds) => Recording.Of(() => Wait(seconds));
+
+    private void Wait(double seconds)
+    {
+        for (var frames = Math.Round(seconds / Frame); frames > 0; frames--)
+            _stage.Step(Frame);
+    }
+}
