@@ -1,1 +1,56 @@
-return 0;
+using Ringtoon.App;
+using Ringtoon.Engine.Rendering;
+
+namespace Ringtoon.Desktop;
+
+/// <summary>The executable: reads the arguments and settings, opens the window and runs the app in it until it is closed.</summary>
+internal static class Program
+{
+    private const string Usage = """
+        Ringtoon, a pretend phone for calling cartoon friends.
+
+        Usage: ./run [--data-dir DIR]
+          --data-dir DIR  where saved data, settings and the log are kept (default: the user's data folder)
+          --help          show this text
+        """;
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            switch (args)
+            {
+                case ["--help" or "-h"]:
+                    Console.WriteLine(Usage);
+                    return 0;
+                case []:
+                    return Run(DataFolder.DefaultPath);
+                case ["--data-dir", { Length: > 0 } path]:
+                    return Run(path);
+                default:
+                    Console.Error.WriteLine(Usage);
+                    return 2;
+            }
+        }
+        catch (StartException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    private static int Run(string dataPath)
+    {
+        Sprite.ReadsAhead = true;
+        RingtoonApp.WarmUp();
+
+        using var folder = new DataFolder(dataPath);
+        var settings = SettingsReader.Open(folder);
+        using var log = new TextLog(folder.PathOf("ringtoon.log"));
+        using var window = Window.Open();
+        using var hardware = new SystemHardware();
+        using var run = new AppRun(folder, settings, hardware, TimeProvider.System, new Random(), log);
+        new FrameLoop(window, run.Stage).RunUntilQuit();
+        return 0;
+    }
+}

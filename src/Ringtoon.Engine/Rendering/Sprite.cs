@@ -63,6 +63,11 @@ public sealed class Sprite
     public Sprite Cropped(float x, float y, float width, float height) =>
         Drawn($"{Name}|{x},{y},{width},{height}", new Vector2(width, height), canvas => canvas.DrawPicture(Picture, -x, -y));
 
+    /// <summary>The square that an attribute of the file's root gives as "x y side".</summary>
+    public Sprite Cropped(string attribute) => Variant(attribute, _ => Numbers(attribute) is [var x, var y, var side]
+        ? Record(new Vector2(side), canvas => canvas.DrawPicture(Picture, -x, -y))
+        : throw new InvalidDataException($"{Name} has no square {attribute}."));
+
     /// <summary>The numbers in an attribute of the file's root, or of one of its top-level groups; none if it has no such attribute.</summary>
     public float[] Numbers(string attribute, string? layer = null) => SvgArt.Numbers(File, attribute, layer);
 

@@ -1,0 +1,9 @@
+/// <summary>The home screen, from which the three modes open. It stays shown beneath them.</summary>
+internal sealed class PanelHome : PanelBase
+{
+    public void VideoCall_OnClick() { }
+
+    public void Message_OnClick() { }
+
+    public void PlayGame_OnClick() { }
+}

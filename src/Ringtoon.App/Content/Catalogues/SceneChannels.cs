@@ -1,0 +1,15 @@
+namespace Ringtoon.App.Content.Catalogues;
+
+/// <summary>The channels around the scene loader.</summary>
+internal static class SceneChannels
+{
+    public static LoadEventChannelSO LoadGamePlay => DataAsset.Shared(() => new LoadEventChannelSO());
+
+    public static LoadEventChannelSO LoadMenu => DataAsset.Shared(() => new LoadEventChannelSO());
+
+    public static FadeChannelSO Fade => DataAsset.Shared(() => new FadeChannelSO());
+
+    public static BoolEventChannelSO LoadingScreen => DataAsset.Shared(() => new BoolEventChannelSO());
+
+    public static VoidEventChannelSO SceneReady => DataAsset.Shared(() => new VoidEventChannelSO());
+}

@@ -1,0 +1,14 @@
+using Ringtoon.App.Content.Catalogues;
+
+namespace Ringtoon.App.Content.Scenes;
+
+/// <summary>The scene with which the app starts.</summary>
+internal static class EntryScene
+{
+    public static void Build(SceneObject scene)
+    {
+        Stage.Current.Scenes.Load(SceneAssets.PersistentManagers.sceneReference);
+        Stage.Current.Scenes.Load(SceneAssets.GameCommon.sceneReference);
+        Stage.Current.Scenes.Load(SceneAssets.Main.sceneReference);
+    }
+}

@@ -1,0 +1,23 @@
+using Ringtoon.App.Content.Layouts;
+
+namespace Ringtoon.App.Content.Scenes;
+
+/// <summary>The scene in which the app is used: every panel under the registry, and what runs beside them.</summary>
+internal static class MainScene
+{
+    public static void Build(SceneObject scene)
+    {
+        var home = HomeLayout.Build();
+
+        PanelBase[] panels =
+        [
+            home,
+        ];
+
+        var registry = scene.AddChild("Panels").Add(new UIController());
+        foreach (var panel in panels)
+            registry.SceneObject.AddChild(panel.SceneObject);
+
+        home.Show_Editor();
+    }
+}

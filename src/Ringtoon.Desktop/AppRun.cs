@@ -1,0 +1,60 @@
+using Microsoft.Extensions.Logging;
+using Ringtoon.App;
+using Ringtoon.Engine;
+using Ringtoon.Engine.Input;
+using Ringtoon.Platform;
+using Ringtoon.Platform.Devices;
+using Ringtoon.Platform.Storage;
+
+namespace Ringtoon.Desktop;
+
+/// <summary>One run of the app, and the one place where it is wired: the stage, the handset's kits, then the app on top.</summary>
+internal sealed class AppRun : IDisposable
+{
+    private readonly Stack<IDisposable> _owned = new();
+
+    public AppRun(DataFolder folder, SettingsReader settings, IHardware hardware, TimeProvider clock, Random random, ILogger log)
+    {
+        Stage = new Stage(clock, random, log);
+        try
+        {
+            using var scope = Stage.MainThread.Enter();
+            Stage.Service<Keyboard>().Clipboard = hardware.Clipboard;
+            Handset.Current = Assemble(folder, settings, hardware);
+            RingtoonApp.Launch();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Stage Stage { get; }
+
+    /// <summary>Ends the app first, then the kits under it, the last made first.</summary>
+    public void Dispose()
+    {
+        Stage.Dispose();
+        while (_owned.TryPop(out var kit))
+            kit.Dispose();
+    }
+
+    private Handset Assemble(DataFolder folder, SettingsReader settings, IHardware hardware)
+    {
+        var store = Own(new SaveFile(folder.PathOf("save.json")));
+        return new Handset
+        {
+            Store = store,
+            Preferences = new StoreSection(store, "Preferences/"),
+            Links = new BrowserLinks(hardware.Browse),
+            PublisherHost = settings.HttpsAddress("Publisher:Host"),
+        };
+    }
+
+    private T Own<T>(T kit) where T : IDisposable
+    {
+        _owned.Push(kit);
+        return kit;
+    }
+}

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+using Ringtoon.App;
+using Ringtoon.Engine;
+using Ringtoon.Engine.Timing;
+using SDL;
+using static SDL.SDL3;
+
+namespace Ringtoon.Desktop;
+
+/// <summary>Runs a stage in the window: hears the system's events, steps, draws, and sleeps out the rest of each frame.</summary>
+internal sealed class FrameLoop(Window window, Stage stage)
+{
+    private const ulong NanosecondsPerSecond = 1_000_000_000;
+    private const int IdleMillisecondsWhilePaused = 100;
+
+    private readonly WindowInput _input = new(window, stage);
+    private volatile bool _isQuitting;
+    private bool? _verticalSync;
+
+    /// <summary>Returns once the window was closed or the process was asked to end, and the app has been told.</summary>
+    public void RunUntilQuit()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+
+        var last = SDL_GetTicksNS();
+        var due = last;
+        while (HearEvents())
+        {
+            if (stage.IsPaused)
+            {
+                Idle();
+                last = SDL_GetTicksNS();
+                continue;
+            }
+
+            var now = SDL_GetTicksNS();
+            RunFrame((double)(now - last) / NanosecondsPerSecond);
+            last = now;
+
+            // Counting from when the frame was due keeps the average exact; a late frame is not made up for.
+            now = SDL_GetTicksNS();
+            due = Math.Max(due + NanosecondsPerSecond / (ulong)stage.TargetFrameRate, now);
+            SDL_DelayNS(due - now);
+        }
+
+        stage.Quit();
+    }
+
+    private static unsafe void Idle() => SDL_WaitEventTimeout(null, IdleMillisecondsWhilePaused);
+
+    private void RunFrame(double seconds)
+    {
+        stage.Step(seconds);
+        if (_verticalSync != stage.VerticalSync)
+            SDL_GL_SetSwapInterval((_verticalSync = stage.VerticalSync) is true ? 1 : 0);
+
+        window.Draw(stage);
+        window.Present();
+        _input.FollowKeyboardFocus();
+        if (GameTime.Frame == 1)
+            window.SetIcon(RingtoonApp.Icon);
+    }
+
+    private unsafe bool HearEvents()
+    {
+        SDL_Event heard;
+        while (SDL_PollEvent(&heard))
+        {
+            switch (heard.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    return false;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
+                    stage.SetPaused(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                    stage.SetPaused(false);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    stage.SetFocused(heard.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                default:
+                    _input.Hear(heard);
+                    break;
+            }
+        }
+
+        return !_isQuitting;
+    }
+
+    private void OnSignal(PosixSignalContext signal) => signal.Cancel = _isQuitting = true;
+}

@@ -1,0 +1,85 @@
+using Ringtoon.Engine;
+using Ringtoon.Engine.Input;
+using Ringtoon.Engine.UI;
+
+namespace Ringtoon.Rehearsal.Driver;
+
+/// <summary>The finger and the keyboard. Everything goes through real hit-testing, so a covered button can't be tapped.</summary>
+internal sealed partial class Phone
+{
+    /// <summary>Long enough for a page to slide in or out.</summary>
+    private const double SettleSeconds = 0.4;
+
+    /// <summary>The names of the controls that could be tapped now.</summary>
+    public IEnumerable<string> Controls => Reachable.Select(area => area.SceneObject.Name);
+
+    /// <summary>The controls whose middle the finger would land on.</summary>
+    public IEnumerable<HitArea> Reachable => Stage.Scenes.FindAll<HitArea>().Where(area => area is IPressHandler && IsReachable(area));
+
+    private InputQueue Finger => Stage.Service<InputQueue>();
+
+    public bool CanTap(string name) => Named(name).Any(IsReachable);
+
+    /// <summary>Taps the control whose object has a name, scrolling to it if need be, and gives the screen a moment to settle.</summary>
+    public Phone Tap(string name, double thenWait = SettleSeconds) => TapAt(Reach(name).Rect.ScreenArea.Center).Wait(thenWait);
+
+    /// <summary>A press and a release, one frame each, at a point of the screen (origin at the bottom left).</summary>
+    public Phone TapAt(Vector2 point) => Press(point).Release();
+
+    public Phone Press(Vector2 point) => After(() => Finger.Press(point));
+
+    public Phone MoveTo(Vector2 point) => After(() => Finger.Move(point));
+
+    public Phone Release() => After(() => Finger.Release(Pointer.Position));
+
+    public Phone Drag(Vector2 from, Vector2 to, double seconds = 0.3)
+    {
+        Press(from);
+        var frames = Math.Max(1, (int)(seconds / FrameSeconds));
+        for (var frame = 1; frame <= frames; frame++)
+            MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
+
+        return Release();
+    }
+
+    public Phone TurnWheel(Vector2 point, float notches) => MoveTo(point).After(() => Finger.TurnWheel(notches));
+
+    public Phone Type(string text) => After(() => Stage.Service<Keyboard>().Type(text));
+
+    public Phone Strike(Key key, bool extends = false, bool byWord = false) =>
+        After(() => Stage.Service<Keyboard>().Strike(new KeyStroke(key, extends, byWord)));
+
+    private static bool IsReachable(HitArea area) =>
+        area.IsListening && area.Rect.ScreenArea.Center is var middle && Screen.Area.Contains(middle) && HitArea.At(middle) == area;
+
+    private IEnumerable<HitArea> Named(string name) => Stage.Scenes.FindAll<HitArea>().Where(area => area.SceneObject.Name == name);
+
+    private HitArea Reach(string name)
+    {
+        foreach (var hidden in Named(name).TakeWhile(_ => !CanTap(name)))
+            ScrollTo(hidden);
+
+        return Named(name).FirstOrDefault(IsReachable)
+            ?? throw new RehearsalException($"\"{name}\" can't be tapped. On screen: {string.Join(", ", Controls)}.");
+    }
+
+    private void ScrollTo(HitArea target)
+    {
+        const int mostNotches = 40;
+        if (target.SceneObject.FindAbove<ScrollView>() is not { } view)
+            return;
+
+        var middle = view.Rect.ScreenArea.Center;
+        if (HitArea.At(middle)?.SceneObject.FindAbove<ScrollView>() != view)
+            return;
+
+        for (var notch = 0; notch < mostNotches && !IsReachable(target); notch++)
+            TurnWheel(middle, Math.Sign(target.Rect.ScreenArea.Center.Y - middle.Y) * 0.5f).Wait(seconds: 1.2);
+    }
+
+    private Phone After(Action input)
+    {
+        input();
+        return Step();
+    }
+}

@@ -1,0 +1,152 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Time.Testing;
+using Ringtoon.Desktop;
+using Ringtoon.Engine;
+using Ringtoon.Platform.Storage;
+
+namespace Ringtoon.Rehearsal.Driver;
+
+/// <summary>The whole app on a stepped clock, used as a person would use it. It needs no window, and fails on any logged fault.</summary>
+/// <remarks>This part is its life and its time; the others are what a user does to it and can tell about it.</remarks>
+internal sealed partial class Phone : IDisposable
+{
+    public const double FrameSeconds = 1.0 / 60;
+
+    private readonly PhoneSetup _setup;
+    private readonly DataFolder _folder = new(Directory.CreateTempSubdirectory("ringtoon-").FullName);
+    private readonly Random _random;
+    private AppRun _run;
+
+    private Phone(PhoneSetup setup)
+    {
+        (_setup, _random) = (setup, new Random(setup.Seed));
+        foreach (var (name, text) in setup.Files)
+            File.WriteAllText(_folder.PathOf(name), text);
+
+        using (var store = new SaveFile(_folder.PathOf("save.json")))
+        {
+            if (!setup.IsFirstRun)
+                store.Save("MenuController_FIRSTTIME", true);
+
+            setup.Saved?.Invoke(store);
+        }
+
+        _run = Launch();
+    }
+
+    /// <summary>Raised after every frame: where a window draws, or a scripted player looks.</summary>
+    public event Action? Stepped;
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 5, 10, 10, 25, 13, TimeSpan.Zero));
+
+    public RehearsalHardware Hardware { get; } = new();
+
+    public RehearsalLog Log { get; } = new();
+
+    public Stage Stage => _run.Stage;
+
+    public DataFolder Folder => _folder;
+
+    /// <summary>The app at the moment it is launched, before its first frame.</summary>
+    public static Phone Start(PhoneSetup? setup = null) => new(setup ?? new PhoneSetup());
+
+    /// <summary>The app once it has started and come to rest on the home screen.</summary>
+    public static Phone AtHome(PhoneSetup? setup = null)
+    {
+        var phone = Start(setup);
+        try
+        {
+            return phone.ReachHome();
+        }
+        catch
+        {
+            phone.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Sits through the start-up, closing any advert that it shows.</summary>
+    public Phone ReachHome()
+    {
+        const string closeAdvert = "Close advert";
+        WaitUntil(() => CanTap("Video call") || CanTap(closeAdvert), seconds: 90);
+        return CanTap(closeAdvert) ? Tap(closeAdvert).ReachHome() : Wait(seconds: 0.5);
+    }
+
+    public Phone Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Stage.Step(FrameSeconds);
+            Log.ThrowIfFaulted();
+            Stepped?.Invoke();
+        }
+
+        return this;
+    }
+
+    public Phone Wait(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
+
+    /// <summary>Steps until something is so, and fails if it isn't within some time on the stepped clock.</summary>
+    public Phone WaitUntil(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = seconds / FrameSeconds; !condition(); frames--)
+        {
+            if (frames <= 0)
+                throw new RehearsalException($"Waited {seconds} s in vain for {what}. On screen: {string.Join(", ", Controls)}.");
+
+            Step();
+        }
+
+        return this;
+    }
+
+    /// <summary>Steps no faster than real time until something is so: for what waits on a real server, decoder or disk.</summary>
+    public Phone WaitInRealTime(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        WaitUntil(() =>
+        {
+            if (condition())
+                return true;
+
+            Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
+            return false;
+        }, seconds, what);
+
+    /// <summary>Minimises the window for a while, and restores it.</summary>
+    public Phone GoAway(double seconds)
+    {
+        Stage.SetFocused(false);
+        Stage.SetPaused(true);
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Stage.SetPaused(false);
+        Stage.SetFocused(true);
+        return Step();
+    }
+
+    /// <summary>Ends the app and launches it again on the same data. A killed app gets no notice.</summary>
+    public Phone Restart(bool killed = false)
+    {
+        if (!killed)
+            Stage.Quit();
+
+        _run.Dispose();
+        _run = Launch();
+        return this;
+    }
+
+    public void Dispose()
+    {
+        _run.Dispose();
+        _folder.Dispose();
+        Directory.Delete(_folder.Root, recursive: true);
+        Log.ThrowIfFaulted();
+    }
+
+    private AppRun Launch()
+    {
+        var settings = new SettingsReader(new ConfigurationBuilder().AddInMemoryCollection(_setup.Settings).Build());
+        return new AppRun(_folder, settings, Hardware, Clock, _random, Log);
+    }
+}

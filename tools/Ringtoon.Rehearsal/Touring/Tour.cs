@@ -1,0 +1,44 @@
+using Ringtoon.Desktop;
+using Ringtoon.Rehearsal.Driver;
+using SkiaSharp;
+
+namespace Ringtoon.Rehearsal.Touring;
+
+/// <summary>Walks through the app by pointer input and writes a picture of every screen and state.</summary>
+internal sealed class Tour(Window window, string folder)
+{
+    /// <summary>In the order of a visit. Each chapter opens its own phones, one at a time.</summary>
+    private static readonly (string Name, Action<Tour> Visit)[] Chapters =
+    [
+        ("home", HomeTour.Visit),
+    ];
+
+    private string _chapter = "";
+
+    public static IEnumerable<string> ChapterNames => Chapters.Select(chapter => chapter.Name);
+
+    /// <summary>Visits the named chapters, or with no names all.</summary>
+    public void Run(IReadOnlyCollection<string> names)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var (name, visit) in Chapters.Where(chapter => names.Count == 0 || names.Contains(chapter.Name)))
+        {
+            _chapter = name;
+            visit(this);
+        }
+    }
+
+    /// <summary>Draws the phone as it is now into chapter-name.png.</summary>
+    public void Shoot(Phone phone, string name)
+    {
+        window.Draw(phone.Stage);
+        phone.Log.ThrowIfFaulted();
+        using var picture = window.Renderer.Capture();
+        window.Present();
+
+        var path = Path.Combine(folder, $"{_chapter}-{name}.png");
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        Console.WriteLine(path);
+    }
+}

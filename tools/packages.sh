@@ -1,0 +1,39 @@
+#!/usr/bin/env bash
+# Sourced by ./run, ./test and ./rehearse: the Debian packages that they need, and how to get those that are missing.
+
+RUN_PACKAGES=(
+    ffmpeg fontconfig fonts-quicksand fonts-noto-color-emoji fonts-dejavu-core
+    libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6
+)
+TEST_PACKAGES=(xvfb xauth xdotool x11-apps)
+
+need_packages() {
+    # On other systems the README says what to install.
+    command -v dpkg-query >/dev/null || return 0
+
+    local package missing=()
+    for package in "$@"; do
+        dpkg-query -W -f='${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+    done
+    [ ${#missing[@]} -eq 0 ] && return 0
+
+    local as_root=()
+    if [ "$(id -u)" -ne 0 ]; then
+        if ! sudo -n true 2>/dev/null; then
+            echo "Some system packages are missing. Install them with:" >&2
+            echo "  sudo apt-get update && sudo apt-get install -y ${missing[*]}" >&2
+            return 1
+        fi
+        as_root=(sudo -n)
+    fi
+
+    echo "Installing ${missing[*]}" >&2
+    "${as_root[@]}" apt-get update -qq >&2
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# Builds one project in Release, and shows the compiler's output only when that fails.
+build() {
+    local output
+    output=$(dotnet build "$1" -c Release --nologo -v quiet 2>&1) || { echo "$output" >&2; return 1; }
+}
