@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Ringtoon.App;
 using Ringtoon.Engine;
+using Ringtoon.Engine.Audio;
 using Ringtoon.Engine.Input;
 using Ringtoon.Platform;
 using Ringtoon.Platform.Devices;
@@ -20,6 +21,7 @@ internal sealed class AppRun : IDisposable
         {
             using var scope = Stage.MainThread.Enter();
             Stage.Service<Keyboard>().Clipboard = hardware.Clipboard;
+            hardware.ConnectSpeaker(SoundOutput.Current);
             Handset.Current = Assemble(folder, settings, hardware);
             RingtoonApp.Launch();
         }
@@ -48,6 +50,8 @@ internal sealed class AppRun : IDisposable
             Store = store,
             Preferences = new StoreSection(store, "Preferences/"),
             Links = new BrowserLinks(hardware.Browse),
+            Haptics = hardware.Haptics,
+            Torch = hardware.Torch,
             PublisherHost = settings.HttpsAddress("Publisher:Host"),
         };
     }

@@ -8,7 +8,7 @@ using static SDL.SDL3;
 namespace Ringtoon.Desktop;
 
 /// <summary>Runs a stage in the window: hears the system's events, steps, draws, and sleeps out the rest of each frame.</summary>
-internal sealed class FrameLoop(Window window, Stage stage)
+internal sealed class FrameLoop(Window window, SystemHardware hardware, Stage stage)
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;
     private const int IdleMillisecondsWhilePaused = 100;
@@ -82,6 +82,7 @@ internal sealed class FrameLoop(Window window, Stage stage)
                     break;
                 default:
                     _input.Hear(heard);
+                    hardware.Hear(heard);
                     break;
             }
         }

@@ -1,4 +1,6 @@
+using Ringtoon.Engine.Audio;
 using Ringtoon.Engine.Input;
+using Ringtoon.Platform.Devices;
 
 namespace Ringtoon.Desktop;
 
@@ -6,6 +8,13 @@ namespace Ringtoon.Desktop;
 internal interface IHardware
 {
     IClipboard Clipboard { get; }
+
+    IHaptics Haptics { get; }
+
+    ITorch Torch { get; }
+
+    /// <summary>Makes a stage's mix audible, where the machine can.</summary>
+    void ConnectSpeaker(SoundOutput output);
 
     /// <summary>Opens an address with whatever the system has for it.</summary>
     void Browse(Uri address);

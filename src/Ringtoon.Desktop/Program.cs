@@ -50,7 +50,7 @@ internal static class Program
         using var window = Window.Open();
         using var hardware = new SystemHardware();
         using var run = new AppRun(folder, settings, hardware, TimeProvider.System, new Random(), log);
-        new FrameLoop(window, run.Stage).RunUntilQuit();
+        new FrameLoop(window, hardware, run.Stage).RunUntilQuit();
         return 0;
     }
 }

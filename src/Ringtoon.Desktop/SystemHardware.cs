@@ -1,5 +1,9 @@
+using Ringtoon.Desktop.Devices;
 using Ringtoon.Engine;
+using Ringtoon.Engine.Audio;
 using Ringtoon.Engine.Input;
+using Ringtoon.Platform.Devices;
+using SDL;
 using static SDL.SDL3;
 
 namespace Ringtoon.Desktop;
@@ -7,7 +11,23 @@ namespace Ringtoon.Desktop;
 /// <summary>This machine's devices, through SDL. The window must be open first.</summary>
 internal sealed class SystemHardware : IHardware, IDisposable
 {
+    private Speaker? _speaker;
+    private GamepadHaptics? _gamepads;
+
     public IClipboard Clipboard { get; } = new SystemClipboard();
+
+    public IHaptics Haptics => _gamepads ??= new GamepadHaptics();
+
+    public ITorch Torch { get; } = new GlowTorch();
+
+    public void ConnectSpeaker(SoundOutput output) => _speaker = new Speaker(output);
+
+    /// <summary>Follows devices as they are plugged in and out.</summary>
+    public void Hear(in SDL_Event heard)
+    {
+        _speaker?.Hear(heard);
+        _gamepads?.Hear(heard);
+    }
 
     public void Browse(Uri address)
     {
@@ -15,7 +35,11 @@ internal sealed class SystemHardware : IHardware, IDisposable
             Logbook.Warning($"{address} could not be opened: {SDL_GetError()}");
     }
 
-    public void Dispose() { }
+    public void Dispose()
+    {
+        _speaker?.Dispose();
+        _gamepads?.Dispose();
+    }
 
     private sealed class SystemClipboard : IClipboard
     {

@@ -24,9 +24,9 @@ public sealed class Handset
 
     public required ILinks Links { get; init; }
 
-    public IHaptics? Haptics { get; init; }
+    public required IHaptics Haptics { get; init; }
 
-    public ITorch Torch { get; init; } = new GlowTorch();
+    public required ITorch Torch { get; init; }
 
     /// <summary>The publisher's web host, if there is one.</summary>
     public required Uri? PublisherHost { get; init; }

@@ -3,7 +3,7 @@ using Ringtoon.Engine;
 using Ringtoon.Engine.Audio;
 using Ringtoon.Engine.Scenes;
 using Ringtoon.Engine.Timing;
-using Ringtoon.Rehearsal;
+using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Tests.Engine.Audio;
 

@@ -1,3 +1,4 @@
+using Ringtoon.App.Calls.Flashlight;
 using Ringtoon.App.Content.Layouts;
 
 namespace Ringtoon.App.Content.Scenes;
@@ -18,6 +19,7 @@ internal static class MainScene
         foreach (var panel in panels)
             registry.SceneObject.AddChild(panel.SceneObject);
 
+        scene.AddChild("Flashlight").Add(new FlashlightController());
         home.Show_Editor();
     }
 }

@@ -6,5 +6,6 @@ internal static class PersistentManagersScene
     public static void Build(SceneObject scene)
     {
         scene.AddChild("Data").Add(new DataManager());
+        SoundRig.Build(scene);
     }
 }

@@ -8,13 +8,13 @@ internal sealed class HapticManager : Singleton<HapticManager>
     public void PlayHaptic(HapticPreset type)
     {
         if (DataManager.I.SaveData.IsHaptic)
-            Handset.Current.Haptics?.Play(type);
+            Handset.Current.Haptics.Play(type);
     }
 
     /// <inheritdoc cref="IHaptics.PlayConstant"/>
     public void PlayConstant(float amplitude, float frequency, float seconds)
     {
         if (DataManager.I.SaveData.IsHaptic)
-            Handset.Current.Haptics?.PlayConstant(amplitude, frequency, seconds);
+            Handset.Current.Haptics.PlayConstant(amplitude, frequency, seconds);
     }
 }

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Ringtoon.Engine.Audio;
 
-namespace Ringtoon.Rehearsal;
+namespace Ringtoon.Rehearsal.Driver;
 
 /// <summary>What came out of the speaker while something was done.</summary>
 internal sealed class Recording
