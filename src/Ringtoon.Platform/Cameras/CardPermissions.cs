@@ -1,0 +1,45 @@
+using Material.Icons;
+using Ringtoon.Engine;
+using Ringtoon.Engine.Rendering;
+using Ringtoon.Engine.UI;
+using Ringtoon.Platform.Storage;
+
+namespace Ringtoon.Platform.Cameras;
+
+/// <summary>Asks for the camera once, on a card, and remembers the answer. With no camera there is nothing to ask: it refuses.</summary>
+public sealed class CardPermissions(ISaveStore answers, ICameras cameras) : IPermissions
+{
+    /// <summary>Everyone who is waiting for the card that is up.</summary>
+    private Action<bool>? _waiting;
+
+    public bool IsGranted(string permission) => answers.Load(permission, false);
+
+    public void Request(string permission, Action<string> granted, Action<string>? denied = null)
+    {
+        void Tell(bool isGranted) => (isGranted ? granted : denied)?.Invoke(permission);
+
+        if (permission != IPermissions.Camera || answers.Has(permission) || cameras.List().Length == 0)
+        {
+            Stage.Current.MainThread.Post(() => Tell(IsGranted(permission)));
+            return;
+        }
+
+        if (_waiting is null)
+            ShowCard();
+
+        _waiting += Tell;
+    }
+
+    private void ShowCard() => SystemCard.Show(
+        "Allow Ringtoon to use the camera?",
+        "You will see yourself during calls. The picture is never saved or sent.",
+        [("Allow", () => Answer(true)), ("Don't allow", () => Answer(false))],
+        picture => picture.Add(new Image { Sprite = Sprite.Icon(MaterialIconKind.Video), Color = SystemStyle.Accent }));
+
+    private void Answer(bool isGranted)
+    {
+        answers.Save(IPermissions.Camera, isGranted);
+        (var waiting, _waiting) = (_waiting, null);
+        waiting?.Invoke(isGranted);
+    }
+}
