@@ -82,8 +82,9 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
     {
         FillSoundToNextPicture();
         _room.Wait(Closing);
-        if (!_spare.TryDequeue(out var pixels))
-            pixels = GC.AllocateUninitializedArray<byte>(width * height * FrameTexture.BytesPerPixel);
+        var length = width * height * FrameTexture.BytesPerPixel;
+        if (!_spare.TryDequeue(out var pixels) || pixels.Length != length)
+            pixels = GC.AllocateUninitializedArray<byte>(length);
 
         source.ReadExactly(pixels);
         _due.Enqueue(new Picture(pixels, width, height, (double)_pictures++ / FrameRate));
@@ -100,14 +101,16 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
         Write(samples[late..]);
     }
 
-    /// <summary>Nothing more will be added.</summary>
-    public void Complete()
+    /// <summary>Makes picture and sound equally long, so that the next lap starts with the two together.</summary>
+    public void EndLap(bool isLast)
     {
         if (_pictures == 0)
             Fail("It has no pictures.");
 
         FillSoundToNextPicture();
-        _isComplete = true;
+        _pictures = _samplesWritten / SamplesPerPicture;
+        _samplesDecoded = _pictures * SamplesPerPicture;
+        _isComplete = isLast;
     }
 
     /// <summary>Any thread may call this; the first reason stands.</summary>

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Ringtoon.Engine.Video;
 
 /// <summary>Decodes MP4 files with the system's ffmpeg, which is handed their bytes and so needs neither the network nor a path.</summary>
@@ -16,8 +18,34 @@ public sealed class FfmpegDecoder(Func<string, CancellationToken, Task<Stream>> 
     public IPlayback Open(VideoRequest request)
     {
         var playback = new BufferedPlayback(request.Output, HoldsFramesBack);
-        var job = new FfmpegJob(Program, request, token => fetch(request.Address, token), playback);
-        new Thread(job.Run) { Name = "Video decoder", IsBackground = true }.Start();
+        new Thread(() => RunLaps(request, playback)) { Name = "Video decoder", IsBackground = true }.Start();
         return playback;
+    }
+
+    private void RunLaps(VideoRequest request, BufferedPlayback playback)
+    {
+        for (var lap = StartLap(request, playback); lap is not null;)
+        {
+            // The next lap is fetched and warmed up while this one runs out, so that there is no gap between them.
+            var next = request.Loops ? lap.Fed.ContinueWith(_ => StartLap(request, playback), TaskScheduler.Default) : null;
+            lap.Drain();
+            playback.EndLap(isLast: next is null);
+            lap = next?.Result;
+        }
+    }
+
+    private FfmpegJob? StartLap(VideoRequest request, BufferedPlayback playback)
+    {
+        try
+        {
+            return playback.Closing.IsCancellationRequested
+                ? null
+                : new FfmpegJob(Program, request.Output is not null, () => fetch(request.Address, playback.Closing), playback);
+        }
+        catch (Win32Exception)
+        {
+            playback.Fail($"The decoder \"{Program}\" cannot be started. Is it installed?");
+            return null;
+        }
     }
 }

@@ -1,13 +1,12 @@
-using System.ComponentModel;
 using System.Diagnostics;
 using System.IO.Pipelines;
 using Ringtoon.Engine.Audio;
 
 namespace Ringtoon.Engine.Video;
 
-/// <summary>One ffmpeg process from start to end: the download goes into it, and what comes out goes to a playback.</summary>
+/// <summary>One ffmpeg process, for one lap of a video: the download goes into it, and what comes out goes to a playback.</summary>
 /// <remarks>Should the app die, the process finds both its pipes closed and ends by itself.</remarks>
-internal sealed class FfmpegJob(string program, VideoRequest request, Func<CancellationToken, Task<Stream>> fetch, BufferedPlayback playback)
+internal sealed class FfmpegJob
 {
     /// <summary>Larger pictures are scaled down to this, which bounds what the buffered ones weigh.</summary>
     private const int LongestSide = 1280;
@@ -21,34 +20,37 @@ internal sealed class FfmpegJob(string program, VideoRequest request, Func<Cance
     /// <summary>How long pictures are kept back for the sound that belongs before them; in microseconds.</summary>
     private const int LongestWaitForSound = 1_500_000;
 
+    private readonly Process _process;
+    private readonly BufferedPlayback _playback;
+    private readonly CancellationTokenRegistration _killer;
     private string _lastComplaint = "";
 
-    /// <summary>Does the whole job on the calling thread.</summary>
-    public void Run()
+    /// <exception cref="System.ComponentModel.Win32Exception">The program cannot be started.</exception>
+    public FfmpegJob(string program, bool withSound, Func<Task<Stream>> fetch, BufferedPlayback playback)
     {
+        _playback = playback;
+        _process = Process.Start(Command(program, withSound))!;
+        _killer = playback.Closing.Register(_process.Kill);
+        _process.ErrorDataReceived += (_, line) => _lastComplaint = line.Data ?? _lastComplaint;
+        _process.BeginErrorReadLine();
+
         var download = new Pipe(new PipeOptions(pauseWriterThreshold: BytesAhead, resumeWriterThreshold: BytesAhead / 2));
-        _ = Task.Run(() => Download(download.Writer));
-        try
-        {
-            using var process = Process.Start(Command())!;
-            using var killer = playback.Closing.Register(process.Kill);
-            process.ErrorDataReceived += (_, line) => _lastComplaint = line.Data ?? _lastComplaint;
-            process.BeginErrorReadLine();
-            _ = Task.Run(() => Feed(download.Reader, process.StandardInput.BaseStream));
-            Drain(process);
-        }
-        catch (Win32Exception)
-        {
-            playback.Fail($"The decoder \"{program}\" cannot be started. Is it installed?");
-        }
+        _ = Download(fetch, download.Writer);
+        Fed = Feed(download.Reader, _process.StandardInput.BaseStream);
     }
 
-    private void Drain(Process process)
+    /// <summary>Ends when the process has been given all that it will take, which is a little before it has finished.</summary>
+    public Task Fed { get; }
+
+    /// <summary>Hands all that the process makes to the playback, on the calling thread, and sees the process out.</summary>
+    public void Drain()
     {
+        using var process = _process;
+        using var killer = _killer;
         using var output = process.StandardOutput.BaseStream;
         try
         {
-            RawAviReader.Read(output, playback);
+            RawAviReader.Read(output, _playback);
         }
         catch (Exception stop) when (stop is IOException or OperationCanceledException)
         {
@@ -57,23 +59,21 @@ internal sealed class FfmpegJob(string program, VideoRequest request, Func<Cance
         }
 
         process.WaitForExit();
-        if (process.ExitCode == 0)
-            playback.Complete();
-        else
-            playback.Fail($"The file is cut off or is no MP4 video ({_lastComplaint}).");
+        if (process.ExitCode != 0)
+            _playback.Fail($"The file is cut off or is no MP4 video ({_lastComplaint}).");
     }
 
-    private async Task Download(PipeWriter destination)
+    private async Task Download(Func<Task<Stream>> fetch, PipeWriter destination)
     {
         try
         {
-            await using var source = await fetch(playback.Closing);
-            await source.CopyToAsync(destination, playback.Closing);
+            await using var source = await fetch();
+            await source.CopyToAsync(destination, _playback.Closing);
         }
         catch (Exception failure)
         {
             // Said before the decoder runs dry, so that this is the reason given.
-            playback.Fail(failure.Message);
+            _playback.Fail(failure.Message);
         }
 
         await destination.CompleteAsync();
@@ -83,8 +83,10 @@ internal sealed class FfmpegJob(string program, VideoRequest request, Func<Cance
     {
         try
         {
+            // Writing waits for the process, which in turn waits to be drained.
+            await Task.Yield();
             await using (input)
-                await source.CopyToAsync(input, playback.Closing);
+                await source.CopyToAsync(input, _playback.Closing);
         }
         catch (Exception stop) when (stop is IOException or OperationCanceledException or ObjectDisposedException)
         {
@@ -94,23 +96,23 @@ internal sealed class FfmpegJob(string program, VideoRequest request, Func<Cance
         await source.CompleteAsync();
     }
 
-    private ProcessStartInfo Command()
+    private static ProcessStartInfo Command(string program, bool withSound)
     {
         var shrink = $"min(1,{LongestSide}/max(iw*sar,ih))";
         string[] options =
         [
             "-hide_banner -nostdin -loglevel error -xerror -threads 2 -filter_threads 1",
 
-            // The cache, a file that ffmpeg unlinks at once, lets it go back in the pipe: from an index at the end, or for the next lap.
-            $"-protocol_whitelist cache,pipe -read_ahead_limit {FurthestIndex} -stream_loop {(request.Loops ? -1 : 0)}",
+            // The cache, a file that ffmpeg unlinks at once, lets it go back in the pipe, as it must from an index at the end.
+            $"-protocol_whitelist cache,pipe -read_ahead_limit {FurthestIndex}",
 
             // Without this flag it would read on to the file's end in search of more indexes.
             "-fflags +ignidx -f mp4 -i cache:pipe:0",
             "-map 0:v:0 -c:v rawvideo -pix_fmt rgba",
             $"-vf fps={BufferedPlayback.FrameRate}:start_time=0,scale=w='iw*sar*{shrink}':h='ih*{shrink}'",
-            request.Output is null
-                ? "-an"
-                : $"-map 0:a:0? -c:a pcm_f32le -ac {SoundOutput.Channels} -af aresample={SoundOutput.SampleRate}:async=1:first_pts=0",
+            withSound
+                ? $"-map 0:a:0? -c:a pcm_f32le -ac {SoundOutput.Channels} -af aresample={SoundOutput.SampleRate}:async=1:first_pts=0"
+                : "-an",
             $"-max_interleave_delta {LongestWaitForSound} -flush_packets 1 -f avi pipe:1",
         ];
 

@@ -50,7 +50,7 @@ public sealed class VideoPlayerTests(ClipShelf clips) : IClassFixture<ClipShelf>
         {
             var whiteAt = cinema.RunUntil(() => cinema.IsWhite);
             cinema.RunUntil(() => !cinema.IsWhite);
-            Assert.Equal(1 + 2 * lap, whiteAt, 0.15);
+            Assert.Equal(1 + 2 * lap, whiteAt, MostApart);
             Assert.Equal(whiteAt, cinema.Onsets[lap], MostApart);
         }
 
