@@ -3,6 +3,7 @@ using Ringtoon.App;
 using Ringtoon.Engine;
 using Ringtoon.Engine.Audio;
 using Ringtoon.Engine.Input;
+using Ringtoon.Engine.Video;
 using Ringtoon.Platform;
 using Ringtoon.Platform.Devices;
 using Ringtoon.Platform.Storage;
@@ -22,6 +23,8 @@ internal sealed class AppRun : IDisposable
             using var scope = Stage.MainThread.Enter();
             Stage.Service<Keyboard>().Clipboard = hardware.Clipboard;
             hardware.ConnectSpeaker(SoundOutput.Current);
+            Web = Own(new WebServices(settings, folder, random));
+            VideoService.Current.Decoder = new FfmpegDecoder(Web.OpenFootage);
             Handset.Current = Assemble(folder, settings, hardware);
             RingtoonApp.Launch();
         }
@@ -33,6 +36,8 @@ internal sealed class AppRun : IDisposable
     }
 
     public Stage Stage { get; }
+
+    public WebServices Web { get; }
 
     /// <summary>Ends the app first, then the kits under it, the last made first.</summary>
     public void Dispose()
@@ -49,6 +54,7 @@ internal sealed class AppRun : IDisposable
         {
             Store = store,
             Preferences = new StoreSection(store, "Preferences/"),
+            Web = Web,
             Links = new BrowserLinks(hardware.Browse),
             Haptics = hardware.Haptics,
             Torch = hardware.Torch,

@@ -17,6 +17,9 @@ internal sealed class FrameLoop(Window window, SystemHardware hardware, Stage st
     private volatile bool _isQuitting;
     private bool? _verticalSync;
 
+    /// <summary>Raised once there is a picture in the window: the moment for work that can wait.</summary>
+    public event Action? FirstFrameShown;
+
     /// <summary>Returns once the window was closed or the process was asked to end, and the app has been told.</summary>
     public void RunUntilQuit()
     {
@@ -59,7 +62,10 @@ internal sealed class FrameLoop(Window window, SystemHardware hardware, Stage st
         window.Present();
         _input.FollowKeyboardFocus();
         if (GameTime.Frame == 1)
+        {
             window.SetIcon(RingtoonApp.Icon);
+            FirstFrameShown?.Invoke();
+        }
     }
 
     private unsafe bool HearEvents()

@@ -50,7 +50,9 @@ internal static class Program
         using var window = Window.Open();
         using var hardware = new SystemHardware();
         using var run = new AppRun(folder, settings, hardware, TimeProvider.System, new Random(), log);
-        new FrameLoop(window, hardware, run.Stage).RunUntilQuit();
+        var loop = new FrameLoop(window, hardware, run.Stage);
+        loop.FirstFrameShown += run.Web.WarmUp;
+        loop.RunUntilQuit();
         return 0;
     }
 }

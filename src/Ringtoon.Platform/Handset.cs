@@ -1,6 +1,7 @@
 using Ringtoon.Engine;
 using Ringtoon.Platform.Devices;
 using Ringtoon.Platform.Storage;
+using Ringtoon.Platform.Web;
 
 namespace Ringtoon.Platform;
 
@@ -21,6 +22,8 @@ public sealed class Handset
 
     /// <summary>A second, small store whose keys are apart from those of <see cref="Store"/>.</summary>
     public required ISaveStore Preferences { get; init; }
+
+    public required IWebServices Web { get; init; }
 
     public required ILinks Links { get; init; }
 
