@@ -1,5 +1,6 @@
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Scenes;
+using Ringtoon.Platform.Ads.House;
 
 namespace Ringtoon.App;
 
@@ -7,6 +8,9 @@ namespace Ringtoon.App;
 public static class RingtoonApp
 {
     public static Sprite Icon => Sprite.Load("ui/icon");
+
+    /// <summary>What a host with no advert network can show in its place.</summary>
+    public static IReadOnlyList<HouseAdvert> Adverts => HouseAdverts.All;
 
     /// <summary>Names the first frame's pictures, so that they are read while the host is still opening its window.</summary>
     public static void WarmUp() => _ = (Art.Backdrop, Art.Logo, Icon);

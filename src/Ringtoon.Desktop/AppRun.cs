@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Microsoft.Extensions.Logging;
 using Ringtoon.App;
 using Ringtoon.Engine;
@@ -37,6 +38,8 @@ internal sealed class AppRun : IDisposable
 
     public Stage Stage { get; }
 
+    public DesktopKits Kits { get; private set; }
+
     public WebServices Web { get; }
 
     /// <summary>Ends the app first, then the kits under it, the last made first.</summary>
@@ -47,19 +50,34 @@ internal sealed class AppRun : IDisposable
             kit.Dispose();
     }
 
+    [MemberNotNull(nameof(Kits))]
     private Handset Assemble(DataFolder folder, SettingsReader settings, IHardware hardware)
     {
         var store = Own(new SaveFile(folder.PathOf("save.json")));
+        var deviceId = DeviceIdIn(store);
+        Kits = Own(new DesktopKits(settings.Services(), folder.Root, store, deviceId, hardware.Network));
+        Kits.Agency.Adverts = RingtoonApp.Adverts;
         return new Handset
         {
             Store = store,
             Preferences = new StoreSection(store, "Preferences/"),
             Web = Web,
+            DeviceId = deviceId,
+            Kits = Kits.Kits,
             Links = new BrowserLinks(hardware.Browse),
             Haptics = hardware.Haptics,
             Torch = hardware.Torch,
             PublisherHost = settings.HttpsAddress("Publisher:Host"),
         };
+    }
+
+    private static string DeviceIdIn(SaveFile store)
+    {
+        const string Key = "Device/Id";
+        if (!store.Has(Key))
+            store.Save(Key, Guid.NewGuid().ToString("N"));
+
+        return store.Load(Key, "");
     }
 
     private T Own<T>(T kit) where T : IDisposable

@@ -13,6 +13,8 @@ internal interface IHardware
 
     ITorch Torch { get; }
 
+    INetwork Network { get; }
+
     /// <summary>Makes a stage's mix audible, where the machine can.</summary>
     void ConnectSpeaker(SoundOutput output);
 

@@ -11,6 +11,7 @@ namespace Ringtoon.Desktop;
 /// <summary>This machine's devices, through SDL. The window must be open first.</summary>
 internal sealed class SystemHardware : IHardware, IDisposable
 {
+    private readonly MachineNetwork _network = new();
     private Speaker? _speaker;
     private GamepadHaptics? _gamepads;
 
@@ -19,6 +20,8 @@ internal sealed class SystemHardware : IHardware, IDisposable
     public IHaptics Haptics => _gamepads ??= new GamepadHaptics();
 
     public ITorch Torch { get; } = new GlowTorch();
+
+    public INetwork Network => _network;
 
     public void ConnectSpeaker(SoundOutput output) => _speaker = new Speaker(output);
 
@@ -37,6 +40,7 @@ internal sealed class SystemHardware : IHardware, IDisposable
 
     public void Dispose()
     {
+        _network.Dispose();
         _speaker?.Dispose();
         _gamepads?.Dispose();
     }

@@ -25,11 +25,17 @@ public sealed class Handset
 
     public required IWebServices Web { get; init; }
 
+    /// <summary>Tells this installation from every other, and says nothing about the machine.</summary>
+    public required string DeviceId { get; init; }
+
     public required ILinks Links { get; init; }
 
     public required IHaptics Haptics { get; init; }
 
     public required ITorch Torch { get; init; }
+
+    /// <summary>The advert, consent, analytics and other service kits.</summary>
+    public required ServiceKits Kits { get; init; }
 
     /// <summary>The publisher's web host, if there is one.</summary>
     public required Uri? PublisherHost { get; init; }

@@ -1,4 +1,6 @@
+using Material.Icons;
 using Ringtoon.Engine;
+using Ringtoon.Engine.Rendering;
 using Ringtoon.Engine.Scenes;
 using Ringtoon.Engine.Text;
 using Ringtoon.Engine.Tweens;
@@ -13,6 +15,10 @@ public static class SystemCard
     private const float Padding = 60;
     private const float Gap = 24;
     private const float ButtonHeight = 132;
+
+    /// <summary>The usual picture for a card: one icon in the accent colour.</summary>
+    public static Action<SceneObject> Icon(MaterialIconKind icon) =>
+        picture => picture.Add(new Image { Sprite = Sprite.Icon(icon), Color = SystemStyle.Accent });
 
     /// <summary>Shows the card. The first choice is the emphasised one; each closes the card before its action runs.</summary>
     /// <param name="picture">Builds what stands above the title, in a square of 132 units or a band of that height.</param>

@@ -11,11 +11,14 @@ public static class SystemStyle
     /// <summary>The canvas orders from here up are the phone's; the app's lie below.</summary>
     public const int LowestOrder = 1000;
 
+    public const int FullScreenAdvertOrder = LowestOrder + 100;
     public const int CardOrder = LowestOrder + 500;
+    public const int NoticeOrder = LowestOrder + 600;
     public const float Corner = 36;
 
     public static readonly Color Surface = Color.Hex(0xF7F8FA);
     public static readonly Color Inset = Color.Hex(0xE4E8EF);
+    public static readonly Color Edge = Color.Hex(0xC3CAD6);
     public static readonly Color Ink = Color.Hex(0x1D2430);
     public static readonly Color MutedInk = Color.Hex(0x505A6B);
     public static readonly Color Accent = Color.Hex(0x1F62D6);

@@ -13,6 +13,9 @@ public static class GameTime
     /// <summary>How fast game time runs: 1 as a rule, 0 to make it stand still.</summary>
     public static float Scale { get; set; } = 1;
 
+    /// <summary>Stops game time from outside, as a phone does behind another screen, and leaves <see cref="Scale"/> to the app.</summary>
+    public static bool IsHeld { get; set; }
+
     /// <summary>The game time that this frame covers.</summary>
     public static float Delta { get; private set; }
 
@@ -32,15 +35,16 @@ public static class GameTime
     internal static void Begin(TimeProvider calendar)
     {
         _calendar = calendar;
-        (Scale, Delta, RealDelta, Now, RealNow, Frame) = (1, 0, 0, 0, 0, 0);
+        (Scale, IsHeld, Delta, RealDelta, Now, RealNow, Frame) = (1, false, 0, 0, 0, 0, 0);
     }
 
     internal static void Advance(double seconds, double longestFrame)
     {
         var counted = Math.Min(seconds, longestFrame);
+        var scale = IsHeld ? 0 : Scale;
         RealDelta = (float)counted;
-        Delta = RealDelta * Scale;
-        Now += counted * Scale;
+        Delta = RealDelta * scale;
+        Now += counted * scale;
 
         // Real time keeps pace with the wall through a stall, so that sound and real-time waits stay true.
         RealNow += seconds;

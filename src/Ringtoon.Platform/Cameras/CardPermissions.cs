@@ -1,7 +1,5 @@
 using Material.Icons;
 using Ringtoon.Engine;
-using Ringtoon.Engine.Rendering;
-using Ringtoon.Engine.UI;
 using Ringtoon.Platform.Storage;
 
 namespace Ringtoon.Platform.Cameras;
@@ -34,7 +32,7 @@ public sealed class CardPermissions(ISaveStore answers, ICameras cameras) : IPer
         "Allow Ringtoon to use the camera?",
         "You will see yourself during calls. The picture is never saved or sent.",
         [("Allow", () => Answer(true)), ("Don't allow", () => Answer(false))],
-        picture => picture.Add(new Image { Sprite = Sprite.Icon(MaterialIconKind.Video), Color = SystemStyle.Accent }));
+        SystemCard.Icon(MaterialIconKind.Video));
 
     private void Answer(bool isGranted)
     {

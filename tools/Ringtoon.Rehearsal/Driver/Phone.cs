@@ -29,6 +29,7 @@ internal sealed partial class Phone : IDisposable
             if (!setup.IsFirstRun)
                 store.Save("MenuController_FIRSTTIME", true);
 
+            setup.PrepareServices(_folder.Root, store);
             setup.Saved?.Invoke(store);
         }
 
@@ -147,6 +148,6 @@ internal sealed partial class Phone : IDisposable
     private AppRun Launch()
     {
         var settings = new SettingsReader(new ConfigurationBuilder().AddInMemoryCollection(_setup.Settings).Build());
-        return new AppRun(_folder, settings, Hardware, Clock, _random, Log);
+        return Watching(new AppRun(_folder, settings, Hardware, Clock, _random, Log));
     }
 }

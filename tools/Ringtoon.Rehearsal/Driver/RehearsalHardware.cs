@@ -1,5 +1,6 @@
 using Ringtoon.Desktop;
 using Ringtoon.Engine.Input;
+using Ringtoon.Platform.Devices;
 
 namespace Ringtoon.Rehearsal.Driver;
 
@@ -7,6 +8,10 @@ namespace Ringtoon.Rehearsal.Driver;
 internal sealed partial class RehearsalHardware : IHardware
 {
     public IClipboard Clipboard { get; } = new NotedClipboard();
+
+    public RehearsalNetwork Network { get; } = new();
+
+    INetwork IHardware.Network => Network;
 
     public List<Uri> OpenedLinks { get; } = [];
 

@@ -21,7 +21,7 @@ internal sealed class Page
         Root.Add(new FadeGroup());
         Sheet = Root.AddChild("Sheet", Place.Fill);
         Behind = Sheet.AddChild("Behind", Place.Fill);
-        Body = Sheet.AddChild("Body", Place.Fill);
+        Body = Sheet.AboveAdverts();
     }
 
     public SceneObject Root { get; }
@@ -31,7 +31,7 @@ internal sealed class Page
     /// <summary>For what runs from edge to edge under the body.</summary>
     public SceneObject Behind { get; }
 
-    /// <summary>For the page's texts and controls.</summary>
+    /// <summary>For the page's texts and controls. It gives way to the bottom adverts.</summary>
     public SceneObject Body { get; }
 
     /// <summary>Lays a page out and puts the panel that the layout returns on its root. It starts hidden.</summary>

@@ -1,0 +1,32 @@
+namespace Ringtoon.Platform.Ads.House;
+
+/// <summary>The mobile-ads kit, served by the house agency. The game goes on behind its adverts.</summary>
+public sealed class HouseMobileAds(HouseAgency agency) : IMobileAdsKit
+{
+    private MobileAdsOptions? _options;
+
+    public void Configure(MobileAdsOptions options) => _options = options;
+
+    public void Start(Action<IReadOnlyDictionary<string, string>?> done)
+    {
+        var adapters = agency.Stock.Failure == AdvertFailure.Start ? null : new Dictionary<string, string> { [HouseAgency.Network] = "Ready" };
+        Later.Run(() => done(adapters));
+    }
+
+    public void Load(AdFormat format, string unit, Action<IFullScreenAdvert?, string?> done) =>
+        agency.Request((advert, error) => done(advert is null ? null : new HouseFullScreen(agency, format, advert, holdsGame: false), error));
+
+    public IBannerAdvert CreateBanner(string unit, AdFormat format, AdPosition position)
+    {
+        var view = HouseView.Of(agency, format);
+        view.Position = position;
+        view.Show();
+        return view;
+    }
+
+    public void OpenInspector(Action<string?> closed) => SystemCard.Show(
+        "Advert inspector",
+        $"{agency.Adverts.Count} house adverts, {agency.Stock.Fill:P0} fill after {agency.Stock.Delay} s. Failure: {agency.Stock.Failure}. "
+        + $"Test devices: {string.Join(", ", _options?.TestDevices ?? [])}.",
+        [("Close", () => Later.Run(() => closed(null)))]);
+}

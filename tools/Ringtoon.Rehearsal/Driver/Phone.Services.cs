@@ -1,0 +1,27 @@
+using Ringtoon.Desktop;
+using Ringtoon.Platform;
+using Ringtoon.Platform.Analytics;
+
+namespace Ringtoon.Rehearsal.Driver;
+
+/// <summary>What the service kits have been told.</summary>
+internal sealed partial class Phone
+{
+    /// <summary>All that was reported since the phone was set up, to any kit, oldest first.</summary>
+    public List<JournalEntry> Journal { get; } = [];
+
+    public DesktopKits Kits => _run.Kits;
+
+    /// <summary>The analytics events, each as its name followed by its values: "ButtonClick PanelChat_Back".</summary>
+    public IEnumerable<string> Events => Journal.Where(entry => entry.Kit == JournalAnalytics.Kit)
+        .Select(entry => string.Join(' ', [entry.Name, .. entry.Values.Values]).TrimEnd());
+
+    public bool ShowsAdvert => Kits.Agency.IsCoveringApp;
+
+    private AppRun Watching(AppRun run)
+    {
+        run.Kits.Agency.Stock = _setup.Adverts;
+        run.Kits.Journal.Recorded += Journal.Add;
+        return run;
+    }
+}
