@@ -138,8 +138,9 @@ public sealed class TextLayout : IDisposable
     private SKTextBlob? BuildBlob()
     {
         using var builder = new SKTextBlobBuilder();
+        var baseline = (Baseline + (Style.LineSpacing - TextStyle.NormalSpacing) / 2) * Style.Size;
         var glyphs = _lines.SelectMany((line, row) => line.SelectMany(grapheme => grapheme.Glyphs.Select(glyph =>
-            (grapheme.Face, glyph.Id, At: glyph.Offset + new SKPoint(grapheme.X, row * Style.LineHeight + Baseline * Style.Size)))));
+            (grapheme.Face, glyph.Id, At: glyph.Offset + new SKPoint(grapheme.X, row * Style.LineHeight + baseline)))));
 
         foreach (var run in glyphs.GroupBy(glyph => glyph.Face))
             builder.AddPositionedRun([.. run.Select(glyph => glyph.Id)], run.Key.AtSize(Style.Size), [.. run.Select(glyph => glyph.At)]);

@@ -7,5 +7,10 @@ public enum TextAlign { Left, Center, Right }
 /// <param name="MaxLines">A longer text is cut with an ellipsis; 0 for no limit.</param>
 public readonly record struct TextStyle(float Size, TextAlign Align = TextAlign.Center, int MaxLines = 0)
 {
-    public float LineHeight => Size * 1.25f;
+    internal const float NormalSpacing = 1.25f;
+
+    /// <summary>The height of a line as a multiple of the size; the letters sit in its middle.</summary>
+    public float LineSpacing { get; init; } = NormalSpacing;
+
+    public float LineHeight => Size * LineSpacing;
 }

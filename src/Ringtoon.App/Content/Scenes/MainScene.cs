@@ -13,6 +13,8 @@ internal static class MainScene
         PanelBase[] panels =
         [
             home,
+            MessageContactsLayout.Build(),
+            ChatLayout.Build(),
         ];
 
         var registry = scene.AddChild("Panels").Add(new UIController());

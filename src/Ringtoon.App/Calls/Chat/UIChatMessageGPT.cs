@@ -1,0 +1,40 @@
+namespace Ringtoon.App.Calls.Chat;
+
+/// <summary>One message's bubble, which sizes itself to its text.</summary>
+internal sealed class UIChatMessageGPT : Component
+{
+    public const float HeightPerLine = 62.5f;
+    public const float HeightBesideLines = 35;
+
+    private const float WidthPerCharacter = 5;
+    private const float PopScale = 0.7f;
+    private const float PopSeconds = 0.25f;
+
+    /// <summary>Its width in the template is the widest that a bubble gets.</summary>
+    internal required AnchoredRect _messageBounds;
+    internal required Label _tmpContent;
+
+    public void Init(string msg)
+    {
+        _tmpContent.Text = msg;
+        var layout = _tmpContent.Layout;
+        var width = _messageBounds.SizeDelta.X;
+        if (layout.LineCount == 1)
+        {
+            width = Math.Min(width, layout.Size.X + WidthPerCharacter * msg.Length);
+            _tmpContent.Style = _tmpContent.Style with { Align = TextAlign.Center };
+        }
+
+        _messageBounds.SizeDelta = new Vector2(width, layout.LineCount * HeightPerLine + HeightBesideLines);
+    }
+
+    public bool IsNoMessage() => _tmpContent.Text.Length == 0;
+
+    public int GetNumLine() => _tmpContent.Layout.LineCount;
+
+    public void Hide() => SetObjectActive(false);
+
+    public void PopIn() => Transform.ScaleTo(1, PopSeconds).From(new Vector3(PopScale)).Eased(Ease.OutBack);
+
+    public void CoppyToClipbroad_OnClick() => Stage.Current.Service<Keyboard>().Clipboard.Text = _tmpContent.Text;
+}

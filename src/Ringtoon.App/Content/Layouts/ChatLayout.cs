@@ -1,0 +1,94 @@
+using Material.Icons;
+using Ringtoon.App.Calls.Chat;
+using Ringtoon.App.Content.Widgets;
+
+namespace Ringtoon.App.Content.Layouts;
+
+/// <summary>The chat screen: a title bar, the conversation on its wallpaper, and a tray with the suggestions and the text field.</summary>
+internal static class ChatLayout
+{
+    private const int LongestMessage = 300;
+    private const float InputHeight = Theme.Target + 5 * Theme.Step;
+    private const float ChipsHeight = 2.5f * Theme.Target;
+    private const float TrayHeight = ChipsHeight + InputHeight;
+    private const float TitleLeft = 2 * (Theme.Target + Theme.Gap) + Theme.Margin;
+    private const float BesideButton = Theme.Margin + Theme.Target + Theme.Gap;
+
+    /// <summary>The part of the typing indicator, with its margin, that hangs below the scroll content.</summary>
+    private const float TypingOverhang = 5 * Theme.Step;
+
+    public static PanelChat Build() => Page.Build(Layer.Chat, Entrance.FromRight, page =>
+    {
+        page.Backdrop(Sprite.Load("chat/wallpaper"));
+        var conversation = Conversation(page.Body);
+        var column = conversation.Content.SceneObject;
+        var bar = Bar(page.Body, Place.TopBand(0, Theme.HeaderHeight), Place.BottomBand(0, Theme.Outline), Theme.Brand);
+        var tray = Bar(page.Body, Place.BottomBand(0, TrayHeight), Place.TopBand(0, Theme.Outline), Theme.Card);
+        var chips = Chips(tray);
+        var more = tray.PillButton("More ideas", Theme.Sun, Place.Top((ChipsHeight - Theme.Target) / 2, 480, Theme.Target));
+        bar.RoundButton(
+            "Call", MaterialIconKind.Video, Theme.Accept, Place.Right(Theme.Margin, Theme.Target, Theme.Target));
+        bar.Text("Online", Theme.Small.Left(), Place.TopBand(126, 48, TitleLeft + 42, BesideButton), Color.White);
+        bar.Picture(Sprite.Load("chat/status-active"), Place.TopLeft(TitleLeft, 135, 32, 32));
+
+        var chat = new PanelChat
+        {
+            m_AvatarImage = bar.Avatar(Place.Left(BesideButton, Theme.Target, Theme.Target), ring: Color.White),
+            m_NameText = bar.Text("", Theme.Button.Left().OneLine(), Place.TopBand(54, 72, TitleLeft, BesideButton), Color.White),
+            _tmpInput = MessageField(tray),
+            _btnSubmit = tray.RoundButton(
+                "Send", MaterialIconKind.Send, Theme.Brand, Place.BottomRight(Theme.Margin, 36, Theme.Target, Theme.Target)),
+            _uiChatLeft = ChatPieces.CharacterBubble,
+            _uiChatRight = ChatPieces.OwnBubble,
+            _chatPanel = conversation.Content,
+            _typingGo = ChatPieces.TypingIndicator(column).Inactive(),
+            _undeliveredGo = ChatPieces.UndeliveredNotice(column).Inactive(),
+            _scrollRect = conversation,
+            _suggestionPrefab = ChatPieces.Chip,
+            _suggestionPanel = chips.Content,
+            _btnMoreSgt = more.SceneObject.Inactive(),
+            _sgtScrollRect = chips,
+            _spacePerChat = UIChatMessageGPT.HeightBesideLines + Theme.Gap,
+            _spacePerLineChat = UIChatMessageGPT.HeightPerLine,
+        };
+        bar.BackButton(chat.Back_OnClick);
+        more.Clicked = chat.MoreSgt_OnClick;
+        return chat;
+    });
+
+    private static SceneObject Bar(SceneObject body, Place place, Place edge, Color color)
+    {
+        var bar = body.Patch(color, 0, place).SceneObject;
+        bar.Patch(Theme.Ink, 0, edge);
+        return bar;
+    }
+
+    private static ScrollView Conversation(SceneObject body)
+    {
+        const float side = Theme.Margin + ChatPieces.BubblePadding;
+        var view = body.Scroller("Conversation", Place.Inset(top: Theme.HeaderHeight, bottom: TrayHeight + TypingOverhang));
+        view.SceneObject.Get<ClipMask>().Padding = new Vector4(0, -TypingOverhang, 0, 0);
+        view.Content.Place = Place.TopBand(0, 0, side, side).PivotedAt(0.5f, 1);
+        view.Content.SceneObject.Add(new BubbleColumn());
+
+        var note = view.Content.SceneObject.Patch(Theme.Card.WithAlpha(0.8f), Theme.Round, Place.Top(21, 456, 60));
+        note.SceneObject.Text("This is a pretend chat", Theme.Small, Place.Fill, Theme.MutedInk);
+        return view;
+    }
+
+    private static ScrollView Chips(SceneObject tray)
+    {
+        const float left = Screen.Width - Theme.Margin - SuggestionUI.Width;
+        tray.Picture(Sprite.Load("chat/idea"), Place.TopLeft(Theme.Margin - Theme.Step, 30, 108, 108));
+        tray.Patch(Theme.BrandTint, 0, Place.TopBand(ChipsHeight, 4));
+        var view = tray.List("Suggestions", Place.TopBand(Theme.Outline, ChipsHeight - Theme.Outline, left, Theme.Margin), spacing: 0);
+        view.Content.SceneObject.Get<FlowLayout>().PaddingBottom = Theme.Step;
+        return view;
+    }
+
+    private static TextField MessageField(SceneObject tray)
+    {
+        var pill = tray.Card("Message", Place.BottomBand(36, Theme.Target, Theme.Margin, BesideButton), corner: Theme.Round);
+        return pill.Editable("Type a message…", LongestMessage, Theme.Margin, Theme.Margin, seeksFocus: true);
+    }
+}

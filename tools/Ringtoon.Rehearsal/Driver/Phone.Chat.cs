@@ -1,0 +1,34 @@
+using Ringtoon.App.Calls.Chat;
+using Ringtoon.App.Screens.Panels;
+using Ringtoon.Engine.Input;
+
+namespace Ringtoon.Rehearsal.Driver;
+
+/// <summary>The messenger.</summary>
+internal sealed partial class Phone
+{
+    /// <summary>The texts of the open chat's bubbles, oldest first, in view or not.</summary>
+    public string[] Bubbles => [.. Find<BubbleColumn>().Texts];
+
+    public bool ShowsTyping => Find<PanelChat>()._typingGo.IsActive;
+
+    /// <summary>The rows of the chat list that a search has left, from the top.</summary>
+    public (string Name, string Preview)[] ChatRows =>
+        [.. Stage.Scenes.FindAll<UIMessageContact>().Select(row => (row.m_NameText.Text, row.m_MessageText.Text))];
+
+    /// <summary>Goes from the home screen to the chat list.</summary>
+    public Phone OpenMessages()
+    {
+        UIController.I.Show<PanelMessageContact>();
+        return Wait(SettleSeconds);
+    }
+
+    /// <summary>Goes from the chat list into a chat.</summary>
+    public Phone ChatWith(string name) => Tap($"Chat with {name}");
+
+    /// <summary>Types a message and presses Enter.</summary>
+    public Phone Say(string text) => Type(text).Strike(Key.Enter);
+
+    /// <summary>Waits until the character has stopped typing, which may depend on a real server.</summary>
+    public Phone AwaitAnswer() => WaitInRealTime(() => !ShowsTyping);
+}

@@ -1,0 +1,66 @@
+using Ringtoon.App.Services.Ads;
+using Ringtoon.Engine;
+using Ringtoon.Engine.Input;
+using Ringtoon.Rehearsal.Driver;
+
+namespace Ringtoon.Rehearsal.Touring;
+
+/// <summary>The chat list and a conversation, with answers from the built-in service.</summary>
+internal static class ChatTour
+{
+    private const string Suggestion = "Suggestion";
+
+    public static void Visit(Tour tour)
+    {
+        Converse(tour);
+        LoseAMessage(tour);
+        ChatAboveAnAdvert(tour);
+    }
+
+    private static void Converse(Tour tour)
+    {
+        using var phone = Phone.AtHome().OpenMessages();
+        tour.Shoot(phone, "list-new");
+        tour.Shoot(phone.Tap("Search").Type("ol"), "search");
+        tour.Shoot(phone.Type("z"), "search-nobody");
+        phone.Strike(Key.SelectAll).Strike(Key.Backspace);
+
+        phone.ChatWith("Comet").Say("Good morning!").AwaitAnswer().Tap("Back");
+        phone.ChatWith("Ollie").Tap(Suggestion).AwaitAnswer().Tap("Back");
+        tour.Shoot(phone.ChatWith("Crumble"), "empty");
+
+        phone.Say("Hi! 👋").AwaitAnswer().Say("What's your name?").AwaitAnswer().Tap(Suggestion, thenWait: 0.7);
+        tour.Shoot(phone, "typing");
+        tour.Shoot(phone.AwaitAnswer().Type("Can I have a slice? 🍰").Wait(seconds: 1), "conversation");
+
+        phone.Strike(Key.SelectAll).Say("Crème brûlée, Привет, Γειά, <b>yum</b> and a looooooooooooooooooooooooooooooooooooong word. " +
+            "I drew a picture of my dog today, and then we went to the park and he chased a squirrel all the way up a tree! 🐶🌳");
+        phone.AwaitAnswer().Type("Select some of this").Strike(Key.Left, extends: true, byWord: true).Wait(seconds: 1);
+        tour.Shoot(phone, "long");
+
+        phone.Strike(Key.SelectAll).Strike(Key.Backspace);
+        while (phone.CanTap(Suggestion))
+            phone.Tap(Suggestion).AwaitAnswer();
+        tour.Shoot(phone.Wait(seconds: 1), "more-suggestions");
+        tour.Shoot(phone.Tap("Back"), "list");
+        tour.Shoot(phone.TurnWheel(new Vector2(540, 700), notches: -20).Wait(seconds: 2), "list-locked");
+    }
+
+    private static void LoseAMessage(Tour tour)
+    {
+        using var phone = Phone.AtHome(new PhoneSetup { Settings = { ["Chat:BaseAddress"] = "https://127.0.0.1:1" } });
+        phone.OpenMessages().ChatWith("Dr. Fizz").Tap(Suggestion).AwaitAnswer().Say("Are you there?").AwaitAnswer();
+        tour.Shoot(phone, "undelivered");
+    }
+
+    private static void ChatAboveAnAdvert(Tour tour)
+    {
+        using var phone = Phone.AtHome(PhoneSetup.WithEverythingOn);
+        PastAdvert(PastAdvert(phone.OpenMessages()).ChatWith("Cinder")).Tap(Suggestion).AwaitAnswer().Tap(Suggestion).AwaitAnswer();
+        tour.Shoot(phone.Wait(seconds: 1), "above-strip");
+        tour.Shoot(phone.WaitUntil(() => BottomAdRoom.Height > Screen.Height / 3, seconds: 120).Wait(seconds: 1), "above-rectangle");
+    }
+
+    private static Phone PastAdvert(Phone phone) =>
+        phone.ShowsAdvert ? phone.WaitUntil(() => phone.CanTap("Close advert")).Tap("Close advert", thenWait: 1) : phone;
+}
