@@ -10,6 +10,9 @@ public static class Chance
     /// <summary>A number from 0 to 1, both included.</summary>
     public static float Fraction => Source.Next(Steps + 1) / (float)Steps;
 
+    /// <summary>Starts the source afresh, so that what follows goes the same way whatever came before.</summary>
+    public static void Reseed(int seed) => Source = new Random(seed);
+
     /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="limit"/>.</summary>
     public static int Integer(int min, int limit) => limit > min ? Source.Next(min, limit) : min;
 

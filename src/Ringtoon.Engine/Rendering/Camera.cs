@@ -43,6 +43,9 @@ public sealed class Camera : Component
     /// <summary>How many screen units one world unit spans at a point; 0 at or behind a perspective camera.</summary>
     public float ZoomAt(Vector3 point) => HalfView(Transform.ToLocal(point).Z).Y is > 0 and var half ? Screen.Height / (2 * half) : 0;
 
+    // Already when it wakes, so that what wakes with it can find it.
+    protected internal override void OnWake() => _main ??= this;
+
     protected internal override void OnEnabled() => _main = this;
 
     protected internal override void OnDisabled()

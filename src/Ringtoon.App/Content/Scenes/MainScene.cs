@@ -8,6 +8,8 @@ internal static class MainScene
 {
     public static void Build(SceneObject scene)
     {
+        RoundRig.Build(scene);
+
         var home = HomeLayout.Build();
 
         PanelBase[] panels =

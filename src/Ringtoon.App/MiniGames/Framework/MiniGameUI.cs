@@ -11,6 +11,9 @@ internal sealed class MiniGameUI : Component
     internal required Label resultText;
     internal required Label timerText;
 
+    /// <summary>What the countdown is written on.</summary>
+    internal required SceneObject timerPlate;
+
     /// <summary>The parts of the background that only a win, and only a loss, shows.</summary>
     internal required SceneObject celebration;
     internal required SceneObject consolation;
@@ -41,7 +44,13 @@ internal sealed class MiniGameUI : Component
         resultText.SetObjectActive(false);
     }
 
-    public void ShowTimerText() => timerText.SetObjectActive(true);
+    public void ShowTimerText() => SetTimerShown(true);
 
-    public void HideTimerText() => timerText.SetObjectActive(false);
+    public void HideTimerText() => SetTimerShown(false);
+
+    private void SetTimerShown(bool shown)
+    {
+        timerPlate.SetActive(shown);
+        timerText.SetObjectActive(shown);
+    }
 }

@@ -1,0 +1,35 @@
+using Ringtoon.App.Content.Levels;
+using Ringtoon.App.MiniGames.Framework;
+
+namespace Ringtoon.App.Content.Catalogues;
+
+/// <summary>The mini-games.</summary>
+internal static class Games
+{
+    /// <summary>In the order of the menu's cards.</summary>
+    public static GameInfoSO[] All =>
+    [
+        // 0 ScreamBridge
+
+        // 1 BreakCandy
+
+        // 2 ChickenJump
+
+        // 3 Cutcumber
+
+        // 4 BallJump
+
+        // 5 SoundChallenge
+    ];
+
+    public static GameInfoSO Named(string name) => All.Single(game => game.AssetName == name);
+
+    /// <param name="name">The asset's name, and in lower case the folder of the game's art, which holds its cover.</param>
+    public static GameInfoSO Game(int id, string name, string title, Action<Level> layOut)
+    {
+        var cover = Sprite.Load($"{name.ToLowerInvariant()}/cover");
+        return DataAsset.Shared(
+            () => new GameInfoSO { id = id, title = title, image = cover, levelController = new(() => Level.Build(name, title, cover, layOut)) },
+            name);
+    }
+}

@@ -1,0 +1,11 @@
+using Ringtoon.Engine.Rendering.Flat;
+
+namespace MiniGame;
+
+/// <summary>Writes the name of the call's character on the bot's tag.</summary>
+internal sealed class RivalName : Component
+{
+    internal required WorldText _tag;
+
+    protected override void OnFirstFrame() => _tag.Text = MiniGameManager.Instance.CharacterInfoSO?.Name ?? "";
+}

@@ -1,0 +1,59 @@
+using MiniGame;
+using Ringtoon.App.Calls.Characters;
+using Ringtoon.App.Content.Catalogues;
+using Ringtoon.App.Screens.Panels;
+using Ringtoon.Engine;
+using Ringtoon.Engine.Input;
+using Ringtoon.Rehearsal.Players;
+
+namespace Ringtoon.Rehearsal.Driver;
+
+/// <summary>Getting into a round of a mini-game, and through it.</summary>
+internal sealed partial class Phone
+{
+    /// <summary>Longer than any round.</summary>
+    private const double RoundSeconds = 120;
+
+    /// <summary>Whether the present or last round was won; none until its verdict.</summary>
+    public bool? Verdict => MiniGameManager.Instance.IsWon;
+
+    /// <summary>From the home screen, or in place of an earlier round: starts a game, by its asset's name, and gives it its first frame.</summary>
+    /// <param name="seed">What the round's chance starts from.</param>
+    public Phone StartRound(string game, int seed = 1)
+    {
+        if (Pointer.IsHeld)
+            Release();
+
+        if (Shows<PanelHome>())
+            EnterGameCall();
+
+        Chance.Reseed(seed);
+        MiniGameManager.Instance.LoadGame(Games.Named(game));
+        MiniGameManager.Instance.StartPlay();
+        return Step();
+    }
+
+    /// <summary>Lets a player play, or with none keeps its hands off, until something is so or the round has its verdict.</summary>
+    public Phone Play(ScriptedPlayer? player, Func<bool>? until = null) => WaitUntil(
+        () =>
+        {
+            if (Verdict is not null || until?.Invoke() == true)
+                return true;
+
+            player?.TakeTurn(this);
+            return false;
+        },
+        RoundSeconds,
+        "the round's verdict");
+
+    /// <summary>Plays the rounds with the seeds 1, 2, 3 and so on, each with a new player, and counts those that are won.</summary>
+    public int CountWins(string game, Func<ScriptedPlayer?> newPlayer, int rounds = 20) =>
+        Enumerable.Range(1, rounds).Count(seed => StartRound(game, seed).Play(newPlayer()).Verdict == true);
+
+    private void EnterGameCall()
+    {
+        UIController.I.Hide<PanelHome>();
+        MiniGameManager.Instance.CharacterInfoSO = CharacterConfig.I.CharacterInfoCalls[0];
+        Wait(SettleSeconds);
+    }
+}
