@@ -1,0 +1,37 @@
+using Ringtoon.App.Calls.Video;
+
+namespace Ringtoon.App.Content.Widgets;
+
+/// <summary>A scrolling grid of portraits from which to pick whom to call.</summary>
+internal static class ContactGrid
+{
+    private const int Columns = 3;
+    private const float CellWidth = 312;
+    private const float CellHeight = 384;
+    private const float Rim = 18;
+    private const float PortraitSide = CellWidth - 2 * Rim;
+    private const float BadgeSide = 84;
+
+    /// <summary>Fills a place that is as wide as the screen. The cells are the buttons "Contact 1", "Contact 2" and so on.</summary>
+    public static T[] Contacts<T>(this SceneObject parent, Place place, int count) where T : ContactCell, new()
+    {
+        var overhang = (Theme.ContentWidth - Columns * CellWidth) / (Columns - 1) / 2;
+        var grid = parent.List("Contacts", place, Columns).Content;
+        grid.SizeDelta = grid.SizeDelta with { X = -2 * (Theme.Margin - overhang) };
+        return [.. Enumerable.Range(1, count).Select(number => Cell<T>(grid.SceneObject, $"Contact {number}"))];
+    }
+
+    private static T Cell<T>(SceneObject grid, string name) where T : ContactCell, new()
+    {
+        var card = grid.Card(name, Place.Center(CellWidth, CellHeight));
+        var portrait = new Image { Fit = Fit.Cover, CornerRadius = Theme.Corner - Rim };
+        var cell = card.Add(new T
+        {
+            _imgAvatar = card.AddChild("Portrait", Place.Top(Rim, PortraitSide, PortraitSide), portrait),
+            _tmpName = card.Text("", Theme.Small.OneLine() with { Size = 40 }, Place.BottomBand(Theme.Step, 78, Theme.Step, Theme.Step)),
+            _goAds = card.LockBadge(Place.TopRight(Theme.Outline, Theme.Outline, BadgeSide, BadgeSide)),
+        });
+        card.Tappable(cell.Select_OnClick);
+        return cell;
+    }
+}
