@@ -6,6 +6,7 @@ using Ringtoon.Engine.Audio;
 using Ringtoon.Engine.Input;
 using Ringtoon.Engine.Video;
 using Ringtoon.Platform;
+using Ringtoon.Platform.Cameras;
 using Ringtoon.Platform.Devices;
 using Ringtoon.Platform.Storage;
 
@@ -25,7 +26,7 @@ internal sealed class AppRun : IDisposable
             Stage.Service<Keyboard>().Clipboard = hardware.Clipboard;
             hardware.ConnectSpeaker(SoundOutput.Current);
             Web = Own(new WebServices(settings, folder, random));
-            VideoService.Current.Decoder = new FfmpegDecoder(Web.OpenFootage);
+            VideoService.Current.Decoder = hardware.NewDecoder(Web.OpenFootage);
             Handset.Current = Assemble(folder, settings, hardware);
             RingtoonApp.Launch();
         }
@@ -57,6 +58,9 @@ internal sealed class AppRun : IDisposable
         var deviceId = DeviceIdIn(store);
         Kits = Own(new DesktopKits(settings.Services(), folder.Root, store, deviceId, hardware.Network));
         Kits.Agency.Adverts = RingtoonApp.Adverts;
+        var cameras = settings.List("Camera:Files") is { Length: > 0 } files
+            ? new FileCameras(files.Select(folder.PathOf), hardware.NewDecoder(FfmpegDecoder.FromDisk))
+            : hardware.Cameras;
         return new Handset
         {
             Store = store,
@@ -67,6 +71,8 @@ internal sealed class AppRun : IDisposable
             Links = new BrowserLinks(hardware.Browse),
             Haptics = hardware.Haptics,
             Torch = hardware.Torch,
+            Cameras = cameras,
+            Permissions = new CardPermissions(new StoreSection(store, "Permissions/"), cameras),
             PublisherHost = settings.HttpsAddress("Publisher:Host"),
         };
     }

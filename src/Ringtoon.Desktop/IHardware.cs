@@ -1,5 +1,7 @@
 using Ringtoon.Engine.Audio;
 using Ringtoon.Engine.Input;
+using Ringtoon.Engine.Video;
+using Ringtoon.Platform.Cameras;
 using Ringtoon.Platform.Devices;
 
 namespace Ringtoon.Desktop;
@@ -12,6 +14,11 @@ internal interface IHardware
     IHaptics Haptics { get; }
 
     ITorch Torch { get; }
+
+    ICameras Cameras { get; }
+
+    /// <summary>A video decoder that gets a video's bytes from <paramref name="fetch"/>.</summary>
+    IVideoDecoder NewDecoder(Func<string, CancellationToken, Task<Stream>> fetch);
 
     INetwork Network { get; }
 

@@ -2,6 +2,8 @@ using Ringtoon.Desktop.Devices;
 using Ringtoon.Engine;
 using Ringtoon.Engine.Audio;
 using Ringtoon.Engine.Input;
+using Ringtoon.Engine.Video;
+using Ringtoon.Platform.Cameras;
 using Ringtoon.Platform.Devices;
 using SDL;
 using static SDL.SDL3;
@@ -12,6 +14,7 @@ namespace Ringtoon.Desktop;
 internal sealed class SystemHardware : IHardware, IDisposable
 {
     private readonly MachineNetwork _network = new();
+    private readonly Webcams _webcams = new();
     private Speaker? _speaker;
     private GamepadHaptics? _gamepads;
 
@@ -23,6 +26,10 @@ internal sealed class SystemHardware : IHardware, IDisposable
 
     public INetwork Network => _network;
 
+    public ICameras Cameras => _webcams;
+
+    public IVideoDecoder NewDecoder(Func<string, CancellationToken, Task<Stream>> fetch) => new FfmpegDecoder(fetch);
+
     public void ConnectSpeaker(SoundOutput output) => _speaker = new Speaker(output);
 
     /// <summary>Follows devices as they are plugged in and out.</summary>
@@ -30,6 +37,7 @@ internal sealed class SystemHardware : IHardware, IDisposable
     {
         _speaker?.Hear(heard);
         _gamepads?.Hear(heard);
+        _webcams.Hear(heard);
     }
 
     public void Browse(Uri address)
@@ -43,6 +51,7 @@ internal sealed class SystemHardware : IHardware, IDisposable
         _network.Dispose();
         _speaker?.Dispose();
         _gamepads?.Dispose();
+        _webcams.Dispose();
     }
 
     private sealed class SystemClipboard : IClipboard

@@ -1,4 +1,5 @@
 using Ringtoon.Engine;
+using Ringtoon.Platform.Cameras;
 using Ringtoon.Platform.Devices;
 using Ringtoon.Platform.Storage;
 using Ringtoon.Platform.Web;
@@ -33,6 +34,10 @@ public sealed class Handset
     public required IHaptics Haptics { get; init; }
 
     public required ITorch Torch { get; init; }
+
+    public required ICameras Cameras { get; init; }
+
+    public required IPermissions Permissions { get; init; }
 
     /// <summary>The advert, consent, analytics and other service kits.</summary>
     public required ServiceKits Kits { get; init; }

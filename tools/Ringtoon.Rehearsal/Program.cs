@@ -1,4 +1,5 @@
 using Ringtoon.Desktop;
+using Ringtoon.Rehearsal.Driver;
 using Ringtoon.Rehearsal.Touring;
 
 namespace Ringtoon.Rehearsal;
@@ -14,6 +15,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        PhoneSetup.IsWatched = true;
         try
         {
             return args switch

@@ -21,7 +21,7 @@ internal sealed class Webcams : ICameras, IDisposable
         return [.. Enumerable.Range(0, ids?.Count ?? 0).Select(i => ids![i]).Where(IsPluggedIn).Select(id => new Device(this, id))];
     }
 
-    public void Handle(in SDL_Event notice)
+    public void Hear(in SDL_Event notice)
     {
         if (notice.Type == SDL_EventType.SDL_EVENT_CAMERA_DEVICE_REMOVED)
             _unplugged.Add(notice.cdevice.which);

@@ -147,7 +147,9 @@ internal sealed partial class Phone : IDisposable
 
     private AppRun Launch()
     {
-        var settings = new SettingsReader(new ConfigurationBuilder().AddInMemoryCollection(_setup.Settings).Build());
+        Hardware.DecodesVideo = _setup.DecodesVideo;
+        var sources = new ConfigurationBuilder().AddInMemoryCollection(_setup.VideoSettings()).AddInMemoryCollection(_setup.Settings);
+        var settings = new SettingsReader(sources.Build());
         return Watching(new AppRun(_folder, settings, Hardware, Clock, _random, Log));
     }
 }

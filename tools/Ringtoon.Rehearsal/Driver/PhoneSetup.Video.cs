@@ -1,0 +1,26 @@
+namespace Ringtoon.Rehearsal.Driver;
+
+// Real video costs a server and a process, so only what is watched or asks for it gets it.
+internal sealed partial record PhoneSetup
+{
+    public const string StandInFootageRoot = "https://footage.invalid/";
+
+    private static readonly string CameraClip = Path.Combine(AppContext.BaseDirectory, "Props", "viewer.mp4");
+
+    /// <summary>Whether this process draws its phones, as the tour does and the tests don't.</summary>
+    public static bool IsWatched { get; set; }
+
+    /// <summary>Whether footage and camera files are really fetched and decoded, or only stood in for.</summary>
+    public bool DecodesVideo { get; init; } = IsWatched;
+
+    /// <summary>How many cameras there are; the first faces the user. The first call asks, and "Allow" answers.</summary>
+    public int Cameras { get; init; }
+
+    /// <summary>The settings that follow from the above; those of <see cref="Settings"/> override them.</summary>
+    public Dictionary<string, string?> VideoSettings()
+    {
+        var settings = Enumerable.Range(0, Cameras).ToDictionary(index => $"Camera:Files:{index}", string? (_) => CameraClip);
+        settings["Footage:RootUrl"] = DecodesVideo ? null : StandInFootageRoot;
+        return settings;
+    }
+}

@@ -1,0 +1,20 @@
+using Ringtoon.Engine.Video;
+using Ringtoon.Platform.Cameras;
+
+namespace Ringtoon.Rehearsal.Driver;
+
+/// <summary>The decoder and the cameras. The machine has no camera of its own: a set-up lists files that act as ones.</summary>
+internal sealed partial class RehearsalHardware : ICameras
+{
+    public bool DecodesVideo { get; set; }
+
+    /// <summary>What plays the footage and the camera files unless <see cref="DecodesVideo"/> is set.</summary>
+    public StandInDecoder StandIn { get; } = new();
+
+    public ICameras Cameras => this;
+
+    public IVideoDecoder NewDecoder(Func<string, CancellationToken, Task<Stream>> fetch) =>
+        DecodesVideo ? new FfmpegDecoder(fetch) { HoldsFramesBack = true } : StandIn;
+
+    ICameraDevice[] ICameras.List() => [];
+}
