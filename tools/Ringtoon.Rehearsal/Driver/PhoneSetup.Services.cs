@@ -23,7 +23,8 @@ internal sealed partial record PhoneSetup
         Settings = { ["Attribution:ConversionData"] = PaidInstall },
     };
 
-    public AdvertStock Adverts { get; init; } = AdvertStock.Empty;
+    /// <summary>Unless set, no request for an advert is ever answered, so not even its failure is logged.</summary>
+    public AdvertStock Adverts { get; init; } = new() { Delay = float.PositiveInfinity };
 
     /// <summary>Whether the rating prompt is still to come. On a first run it always is.</summary>
     public bool AsksForRating { get; init; }

@@ -11,6 +11,7 @@ internal sealed class Tour(Window window, string folder)
     private static readonly (string Name, Action<Tour> Visit)[] Chapters =
     [
         ("home", HomeTour.Visit),
+        ("services", ServicesTour.Visit),
         ("chat", ChatTour.Visit),
     ];
 

@@ -1,7 +1,7 @@
 namespace Ringtoon.App.Services.Ads;
 
-/// <summary>Measures the room that the bottom adverts take from the pages, and takes them down whenever a panel hides.</summary>
-/// <remarks>A screen that wants an advert asks for it as it shows. Layouts give way through <see cref="AboveAdverts"/>.</remarks>
+/// <summary>Measures the room that the bottom adverts take from the pages.</summary>
+/// <remarks>Layouts give way through <see cref="AboveAdverts"/>: at once, so that no control is ever covered. They glide back.</remarks>
 internal sealed class BottomAdRoom : Component
 {
     /// <summary>In screen units a second.</summary>
@@ -18,19 +18,12 @@ internal sealed class BottomAdRoom : Component
     /// <summary>How much of the screen's bottom the pages must leave free in this frame.</summary>
     public static float Height { get; private set; }
 
-    protected override void OnEnabled() => PanelBase.OnEventHide += TakeDown;
-
-    protected override void OnDisabled() => PanelBase.OnEventHide -= TakeDown;
-
     protected override void OnLateFrame()
     {
-        var step = GlideSpeed * GameTime.RealDelta;
-        Height = Math.Clamp(Claimed(), Height - step, Height + step);
+        Height = Math.Max(Claimed(), Height - GlideSpeed * GameTime.RealDelta);
         _plate.SizeDelta = _plate.SizeDelta with { Y = Height };
         _plate.SetObjectActive(Height > 0);
     }
-
-    private static void TakeDown() => MrecBannerController.I.HideBanner();
 
     private float Claimed()
     {

@@ -1,0 +1,96 @@
+using Brixa.Rate;
+using Ringtoon.App.Content.Layouts;
+using Ringtoon.App.Services.Ads;
+using Ringtoon.App.Services.RemoteConfig;
+using Ringtoon.Platform.Ads;
+using Ringtoon.Rehearsal.Driver;
+using Vesk.GoogleMobileAds;
+
+namespace Ringtoon.Rehearsal.Touring;
+
+/// <summary>Every advert format, the consent forms, the offline gate, the rating prompts and a reminder.</summary>
+/// <remarks>Several of these are offered to the screens but used by none, so they are asked for directly.</remarks>
+internal static class ServicesTour
+{
+    public static void Visit(Tour tour)
+    {
+        FullScreenAdverts(tour);
+        SharedScreenAdverts(tour);
+        Consent(tour);
+        Rating(tour);
+        Notices(tour);
+    }
+
+    private static void FullScreenAdverts(Tour tour)
+    {
+        using var phone = Phone.AtHome(PhoneSetup.WithAdverts).Wait(seconds: 1);
+        AdsManager.Instance.ShowInterstitial(null, "Tour");
+        tour.Shoot(phone.Wait(seconds: 0.5), "interstitial");
+        phone.Tap("Close advert");
+
+        AdsManager.Instance.ShowAOA(isFirstTime: false);
+        tour.Shoot(phone.Wait(seconds: 0.5), "app-open");
+        phone.Tap("Close advert");
+
+        AdmobManager.Instance.LoadRewarded();
+        phone.Wait(seconds: 1);
+        AdmobManager.Instance.ShowRewarded(null, "Tour");
+        tour.Shoot(phone.Wait(seconds: 1.5), "rewarded");
+    }
+
+    private static void SharedScreenAdverts(Tour tour)
+    {
+        using var phone = Phone.AtHome(PhoneSetup.WithEverythingOn).Wait(seconds: 1);
+        AdmobManager.Instance.ShowBanner();
+        tour.Shoot(phone.Wait(seconds: 1), "collapsible-banner");
+        tour.Shoot(phone.Tap("Fold advert"), "banner");
+        AdmobManager.Instance.HideBanner();
+
+        MrecBannerController.I.ShowBanner();
+        tour.Shoot(phone.Wait(seconds: 1), "rectangle");
+        tour.Shoot(phone.Wait(seconds: 10), "native-strip");
+        tour.Shoot(phone.Tap("Follow advert"), "toast");
+        MrecBannerController.I.HideBanner();
+
+        MrecOverlayController.Instance.InitializeAndroidComponents();
+        MrecOverlayController.Instance.Show(x: 732, y: 48);
+        AdsManager.Instance.ShowMRec(AdPosition.Center);
+        tour.Shoot(phone.Wait(seconds: 3), "overlay-picture");
+    }
+
+    private static void Consent(Tour tour)
+    {
+        using var phone = Phone.Start(new PhoneSetup { Settings = { ["Consent:Required"] = "true" } });
+        tour.Shoot(phone.Wait(seconds: 1), "consent");
+        phone.Tap("Allow adverts").ReachHome();
+        GoogleMobileAdsController.Instance.OpenPrivacyOptions();
+        tour.Shoot(phone.Wait(seconds: 0.5), "privacy-options");
+    }
+
+    private static void Rating(Tour tour)
+    {
+        using var phone = Phone.AtHome(new PhoneSetup { AsksForRating = true });
+        RateManager.I.CheckShowRate();
+        tour.Shoot(phone.Wait(seconds: 0.5), "rating");
+        tour.Shoot(phone.Tap("Star 3"), "rating-feedback");
+        tour.Shoot(phone.Tap("Star 5"), "review");
+        phone.Tap("Not now");
+
+        var screen = RatingLayout.BuildScreen();
+        screen.SceneObject.KeepAcrossScenes();
+        screen.ShowIfSatisfiedCondition(isShowImmediate: true);
+        tour.Shoot(phone.Step().Tap("Star 2"), "rating-screen");
+        tour.Shoot(phone.Tap("Rate"), "rating-screen-feedback");
+    }
+
+    private static void Notices(Tour tour)
+    {
+        using var phone = Phone.AtHome(new PhoneSetup { Remote = { [EnumRemoteVariable.offline_play_on_off] = true } });
+        phone.Hardware.Network.IsReachable = false;
+        tour.Shoot(phone.Wait(seconds: 0.5), "offline-gate");
+        phone.Hardware.Network.IsReachable = true;
+
+        phone.Clock.Advance(TimeSpan.FromDays(1.1));
+        tour.Shoot(phone.Wait(seconds: 2), "reminder");
+    }
+}
