@@ -13,7 +13,7 @@ public static class RingtoonApp
     public static IReadOnlyList<HouseAdvert> Adverts => HouseAdverts.All;
 
     /// <summary>Names the first frame's pictures, so that they are read while the host is still opening its window.</summary>
-    public static void WarmUp() => _ = (Art.Backdrop, Art.Logo, Icon);
+    public static void WarmUp() => _ = (Art.Backdrop, Art.Logo, Icon, Posters.Welcome);
 
     /// <summary>Starts the app on the current stage and handset.</summary>
     public static void Launch()

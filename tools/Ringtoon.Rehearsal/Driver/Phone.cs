@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Time.Testing;
+using Ringtoon.App.Core.StartUp;
 using Ringtoon.Desktop;
 using Ringtoon.Engine;
 using Ringtoon.Platform.Storage;
@@ -27,7 +28,7 @@ internal sealed partial class Phone : IDisposable
         using (var store = new SaveFile(_folder.PathOf("save.json")))
         {
             if (!setup.IsFirstRun)
-                store.Save("MenuController_FIRSTTIME", true);
+                store.Save(MenuController.FirstTimeKey, true);
 
             setup.PrepareServices(_folder.Root, store);
             setup.Saved?.Invoke(store);

@@ -9,5 +9,6 @@ internal static class HomeTour
     {
         using var phone = Phone.AtHome();
         tour.Shoot(phone, "screen");
+        tour.Shoot(phone.Tap("Settings").Tap("Haptics"), "settings");
     }
 }

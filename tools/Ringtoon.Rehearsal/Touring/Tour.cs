@@ -10,6 +10,7 @@ internal sealed class Tour(Window window, string folder)
     /// <summary>In the order of a visit. Each chapter opens its own phones, one at a time.</summary>
     private static readonly (string Name, Action<Tour> Visit)[] Chapters =
     [
+        ("start", StartUpTour.Visit),
         ("home", HomeTour.Visit),
         ("services", ServicesTour.Visit),
         ("chat", ChatTour.Visit),

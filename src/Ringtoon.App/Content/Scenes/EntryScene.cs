@@ -1,16 +1,14 @@
-using Ringtoon.App.Content.Catalogues;
+using Ringtoon.App.Content.Layouts;
 using Ringtoon.App.Services;
 
 namespace Ringtoon.App.Content.Scenes;
 
-/// <summary>The scene with which the app starts.</summary>
+/// <summary>The scene with which the app starts: the start-up page, and behind it the services, which outlive it.</summary>
 internal static class EntryScene
 {
     public static void Build(SceneObject scene)
     {
         Bootstrapper3rd.Execute(ServicesObject.Template);
-        Stage.Current.Scenes.Load(SceneAssets.PersistentManagers.sceneReference);
-        Stage.Current.Scenes.Load(SceneAssets.GameCommon.sceneReference);
-        Stage.Current.Scenes.Load(SceneAssets.Main.sceneReference);
+        scene.AddChild(StartUpLayout.Build().SceneObject);
     }
 }

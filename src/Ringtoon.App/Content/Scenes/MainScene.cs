@@ -10,11 +10,13 @@ internal static class MainScene
     {
         RoundRig.Build(scene);
 
-        var home = HomeLayout.Build();
+        var settings = SettingsLayout.Build();
+        var home = HomeLayout.Build(settings);
 
         PanelBase[] panels =
         [
             home,
+            settings,
             MessageContactsLayout.Build(),
             ChatLayout.Build(),
         ];

@@ -50,10 +50,10 @@ internal static class Widget
         /// <summary>The badge of a character who is still locked.</summary>
         public SceneObject LockBadge(Place place)
         {
-            var badge = parent.Patch(Theme.Sun, Theme.Round, place);
-            (badge.SceneObject.Name, badge.BorderWidth, badge.BorderColor) = ("Lock", Theme.Outline, Theme.Ink);
-            badge.SceneObject.Icon(MaterialIconKind.Lock, Theme.Ink, Place.Inset(place.SizeDelta.X / 5));
-            return badge.SceneObject;
+            var badge = parent.Patch(Theme.Sun, Theme.Round, place).Outlined();
+            badge.Name = "Lock";
+            badge.Icon(MaterialIconKind.Lock, Theme.Ink, Place.Inset(place.SizeDelta.X / 5));
+            return badge;
         }
 
         /// <summary>A scrolling view whose content hangs from its top; whoever fills the content sets its height.</summary>
@@ -76,5 +76,12 @@ internal static class Widget
             });
             return view;
         }
+    }
+
+    /// <summary>Gives a patch the house outline.</summary>
+    public static SceneObject Outlined(this Box patch)
+    {
+        (patch.BorderWidth, patch.BorderColor) = (Theme.Outline, Theme.Ink);
+        return patch.SceneObject;
     }
 }
