@@ -42,6 +42,9 @@ internal static class Theme
     public static readonly Color Shadow = Ink.WithAlpha(0.28f);
     public static readonly Color Veil = Ink.WithAlpha(0.7f);
 
+    /// <summary>A tint that dims a picture enough for white text to be read on it.</summary>
+    public static readonly Color Dusk = Color.Hex(0x584A8C);
+
     public static readonly TextStyle Display = new(96);
     public static readonly TextStyle Title = new(72);
     public static readonly TextStyle Button = new(52);

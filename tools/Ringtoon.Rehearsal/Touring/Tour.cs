@@ -12,6 +12,7 @@ internal sealed class Tour(Window window, string folder)
     [
         ("start", StartUpTour.Visit),
         ("home", HomeTour.Visit),
+        ("call", CallTour.Visit),
         ("services", ServicesTour.Visit),
         ("chat", ChatTour.Visit),
     ];

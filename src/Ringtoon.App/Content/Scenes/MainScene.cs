@@ -17,6 +17,10 @@ internal static class MainScene
         [
             home,
             settings,
+            VideoCallContactsLayout.Build(),
+            IncomingCallLayout.Build(),
+            VideoCallLayout.Build(),
+            EndCallLayout.Build(),
             MessageContactsLayout.Build(),
             ChatLayout.Build(),
         ];

@@ -1,0 +1,20 @@
+using Ringtoon.App.Calls.Video;
+using Ringtoon.App.Content.Cast;
+using Ringtoon.App.Content.Catalogues;
+using Ringtoon.App.Content.Widgets;
+
+namespace Ringtoon.App.Content.Layouts;
+
+/// <summary>The grid of everyone who can be called.</summary>
+internal static class VideoCallContactsLayout
+{
+    public static PanelVideoCallContact Build() => Page.Build(Layer.VideoCallContacts, Entrance.FromRight, page =>
+    {
+        var grid = new PanelVideoCallContact();
+        page.Backdrop(Art.Backdrop);
+        page.Header("Video call", grid.Back_OnClick);
+        grid._uIVideoCallContactCells = page.Body.Contacts<UIVideoCallContactCell>(Place.Inset(top: Theme.HeaderHeight), Troupe.CallLineUp.Length);
+        grid._onShow = grid.Setup;
+        return grid;
+    });
+}

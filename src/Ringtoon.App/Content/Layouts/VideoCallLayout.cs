@@ -1,0 +1,80 @@
+using Material.Icons;
+using Ringtoon.App.Content.Widgets;
+using Ringtoon.App.Screens;
+
+namespace Ringtoon.App.Content.Layouts;
+
+/// <summary>The call itself. The caller's portrait is always there, and the footage covers it once there is any.</summary>
+internal static class VideoCallLayout
+{
+    private const float ButtonSide = 156;
+    private const float ButtonGap = 48;
+    private const float DockRim = 30;
+    private const float LoadingSide = 696;
+
+    public static PanelVideoCall Build() => Page.Build(Layer.VideoCall, Entrance.None, page =>
+    {
+        var player = page.Root.FootagePlayer();
+        var call = new PanelVideoCall
+        {
+            m_VideoPlayer = player,
+            m_RenderTexture = player.Target,
+            _imgBGAvatar = page.DimmedHome(),
+            _goAudioCall = AudioOnly(page.Body),
+            m_LoadingImage = Connecting(page.Body),
+            _imgAvatar = page.Body.Portrait(),
+            _goVideoCall = page.Body.AddChild("Video view", Place.Fill),
+            _sprMicOnOffs = CallControls.MicLooks,
+            _sprVideoOnOffs = CallControls.VideoLooks,
+        };
+
+        call._goVideoCall.FootageView(player, Place.Fill);
+        (call.m_WebcamRawImage, call._aspectRatioFitter) =
+            call._goVideoCall.OwnPicture(Place.TopRight(Theme.Margin, Theme.Margin, 252, 336), viewIsTurned: true);
+
+        NamePlate(page.Body, call);
+        Dock(page.Body, call);
+        return call;
+    });
+
+    private static SceneObject AudioOnly(SceneObject body)
+    {
+        var view = body.AddChild("Audio view", Place.Fill);
+        view.Ripples();
+        view.Text("Video is off", Theme.Button, CallScreen.UnderPortrait(gap: 180, height: 72), Color.White);
+        return view.Inactive();
+    }
+
+    private static Image Connecting(SceneObject body)
+    {
+        var track = body.Picture(Sprite.Load("ui/connecting-track"), Place.Center(LoadingSide, LoadingSide, y: CallScreen.PortraitRise));
+        track.SceneObject.Picture(Sprite.Load("ui/connecting-arc"), Place.Fill).SceneObject.Add(new Spinning());
+        track.SceneObject.Text("Connecting…", Theme.Button, Place.BottomBand(-108, 72), Color.White);
+        track.SetObjectActive(false);
+        return track;
+    }
+
+    private static void NamePlate(SceneObject body, PanelVideoCall call)
+    {
+        var plate = body.Patch(Theme.Veil, Theme.Corner, Place.TopLeft(Theme.Margin, Theme.Margin, 384, 168)).SceneObject;
+        call._tmpName = plate.Text("", Theme.Button.Left().OneLine(), Place.TopBand(18, 72, left: 36, right: Theme.Gap), Color.White);
+        plate.Patch(Theme.Accept, Theme.Round, Place.BottomLeft(36, 39, 24, 24));
+        call._tmpTimeCall = plate.Text("", Theme.Body.Left().OneLine(), Place.BottomBand(21, 60, left: 78), Color.White);
+    }
+
+    /// <summary>The buttons in a row. The camera switch, which goes when the video is off, leaves its socket behind.</summary>
+    private static void Dock(SceneObject body, PanelVideoCall call)
+    {
+        static Place Slot(int index) => Place.Left(DockRim + index * (ButtonSide + ButtonGap), ButtonSide, ButtonSide, y: Theme.Depth / 2);
+
+        var place = Place.Bottom(Theme.Margin, 4 * ButtonSide + 3 * ButtonGap + 2 * DockRim, ButtonSide + Theme.Depth + 2 * Theme.Gap);
+        var dock = body.Patch(Theme.Veil, Theme.Round, place).SceneObject;
+        var socket = dock.Patch(Color.White.WithAlpha(0.12f), Theme.Round, Slot(0)).SceneObject;
+        socket.Icon(MaterialIconKind.CameraFlip, Color.White.WithAlpha(0.3f), Place.Inset(ButtonSide * 0.22f));
+
+        call._btnSwitchCam = dock.SwitchCameraButton(Slot(0), call.SwitchCam_OnClick);
+        call._imgVideo = dock.VideoButton(Slot(1), call.Video_OnClick);
+        call._imgMic = dock.MicButton(Slot(2), call.Mic_OnClick);
+        dock.HangUpButton(Slot(3), call.HangingUp_OnClick);
+    }
+}

@@ -1,0 +1,41 @@
+using Ringtoon.Engine;
+using Ringtoon.Rehearsal.Driver;
+
+namespace Ringtoon.Rehearsal.Touring;
+
+/// <summary>A video call from the grid to its end, with a camera and without, and squeezed by the bottom advert.</summary>
+internal static class CallTour
+{
+    public static void Visit(Tour tour)
+    {
+        WithCamera(tour);
+        WithoutCamera(tour);
+        WithAdverts(tour);
+    }
+
+    private static void WithCamera(Tour tour)
+    {
+        using var phone = Phone.AtHome(new PhoneSetup { Cameras = 1 });
+        tour.Shoot(phone.Tap("Video call"), "grid");
+        tour.Shoot(phone.Tap("Contact 1", thenWait: 1.5), "ring");
+        tour.Shoot(phone.Tap("Accept"), "permission");
+        tour.Shoot(phone.Tap("Allow", thenWait: 3), "with-camera");
+        tour.Shoot(phone.Tap("Microphone").Tap("Video"), "video-off");
+        tour.Shoot(phone.Tap("Hang up"), "ended");
+    }
+
+    private static void WithoutCamera(Tour tour)
+    {
+        using var phone = Phone.AtHome();
+        tour.Shoot(phone.Tap("Video call").Tap("Contact 3").Tap("Accept", thenWait: 2), "without-camera");
+        phone.Tap("Hang up").Tap("Close").TurnWheel(Screen.Size / 2, notches: -10).Wait(seconds: 2);
+        tour.Shoot(phone, "grid-locked");
+    }
+
+    private static void WithAdverts(Tour tour)
+    {
+        using var phone = Phone.AtHome(PhoneSetup.WithEverythingOn with { Cameras = 1 });
+        tour.Shoot(phone.TapPastAdvert("Video call").TapPastAdvert("Contact 2").Wait(seconds: 1), "ring-advert");
+        tour.Shoot(phone.Tap("Accept").Tap("Allow", thenWait: 1), "advert");
+    }
+}
