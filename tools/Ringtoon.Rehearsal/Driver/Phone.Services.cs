@@ -18,6 +18,9 @@ internal sealed partial class Phone
 
     public bool ShowsAdvert => Kits.Agency.IsCoveringApp;
 
+    /// <summary>Sits through the full-screen advert and closes it, if there is one.</summary>
+    public Phone PastAdvert() => ShowsAdvert ? WaitUntil(() => CanTap("Close advert")).Tap("Close advert", thenWait: 1) : this;
+
     private AppRun Watching(AppRun run)
     {
         run.Kits.Agency.Stock = _setup.Adverts;

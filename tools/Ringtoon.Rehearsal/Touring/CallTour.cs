@@ -1,3 +1,4 @@
+using Ringtoon.App.Services.Ads;
 using Ringtoon.Engine;
 using Ringtoon.Rehearsal.Driver;
 
@@ -35,7 +36,8 @@ internal static class CallTour
     private static void WithAdverts(Tour tour)
     {
         using var phone = Phone.AtHome(PhoneSetup.WithEverythingOn with { Cameras = 1 });
-        tour.Shoot(phone.TapPastAdvert("Video call").TapPastAdvert("Contact 2").Wait(seconds: 1), "ring-advert");
+        phone.Tap("Video call").PastAdvert().Tap("Contact 2").PastAdvert();
+        tour.Shoot(phone.WaitUntil(() => BottomAdRoom.Height > Screen.Height / 3, seconds: 120).Wait(seconds: 1), "ring-advert");
         tour.Shoot(phone.Tap("Accept").Tap("Allow", thenWait: 1), "advert");
     }
 }

@@ -56,11 +56,8 @@ internal static class ChatTour
     private static void ChatAboveAnAdvert(Tour tour)
     {
         using var phone = Phone.AtHome(PhoneSetup.WithEverythingOn);
-        PastAdvert(PastAdvert(phone.OpenMessages()).ChatWith("Cinder")).Tap(Suggestion).AwaitAnswer().Tap(Suggestion).AwaitAnswer();
+        phone.OpenMessages().PastAdvert().ChatWith("Cinder").PastAdvert().Tap(Suggestion).AwaitAnswer().Tap(Suggestion).AwaitAnswer();
         tour.Shoot(phone.Wait(seconds: 1), "above-strip");
         tour.Shoot(phone.WaitUntil(() => BottomAdRoom.Height > Screen.Height / 3, seconds: 120).Wait(seconds: 1), "above-rectangle");
     }
-
-    private static Phone PastAdvert(Phone phone) =>
-        phone.ShowsAdvert ? phone.WaitUntil(() => phone.CanTap("Close advert")).Tap("Close advert", thenWait: 1) : phone;
 }
