@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ringtoon.App.Calls.Chat;
 using Ringtoon.App.Screens.Panels;
 using Ringtoon.Engine.Input;
@@ -29,6 +30,13 @@ internal sealed partial class Phone
     /// <summary>Types a message and presses Enter.</summary>
     public Phone Say(string text) => Type(text).Strike(Key.Enter);
 
-    /// <summary>Waits until the character has stopped typing, which may depend on a real server.</summary>
-    public Phone AwaitAnswer() => WaitInRealTime(() => !ShowsTyping);
+    /// <summary>Waits until the character has stopped typing.</summary>
+    public Phone AwaitAnswer() => AwaitServer(() => !ShowsTyping);
+
+    /// <summary>Steps until something is so, giving a real server a millisecond a frame: pauses in game time pass quickly.</summary>
+    public Phone AwaitServer(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") => WaitUntil(() =>
+    {
+        Thread.Sleep(millisecondsTimeout: 1);
+        return condition();
+    }, seconds: 300, what);
 }

@@ -15,6 +15,10 @@ internal sealed partial record PhoneSetup
     /// <summary>A phone whose next screen change shows an interstitial, which "Close advert" closes.</summary>
     public static PhoneSetup WithAdverts => new() { Adverts = AdvertStock.Ready };
 
+    /// <summary>The same without the cap, so that every screen change shows one.</summary>
+    public static PhoneSetup WithAdvertAtEveryTurn =>
+        WithAdverts with { Remote = new() { [EnumRemoteVariable.inter_ad_capping_time_user_organic] = 0 } };
+
     /// <summary>The example remote configuration on a paid installation: every advert that the app can show.</summary>
     public static PhoneSetup WithEverythingOn => new()
     {

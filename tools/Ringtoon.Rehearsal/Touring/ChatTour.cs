@@ -1,5 +1,3 @@
-using Ringtoon.App.Services.Ads;
-using Ringtoon.Engine;
 using Ringtoon.Engine.Input;
 using Ringtoon.Rehearsal.Driver;
 
@@ -21,7 +19,7 @@ internal static class ChatTour
     {
         using var phone = Phone.AtHome().OpenMessages();
         tour.Shoot(phone, "list-new");
-        tour.Shoot(phone.Tap("Search").Type("ol"), "search");
+        tour.Shoot(phone.Tap("Search").Type("c"), "search");
         tour.Shoot(phone.Type("z"), "search-nobody");
         phone.Strike(Key.SelectAll).Strike(Key.Backspace);
 
@@ -33,7 +31,7 @@ internal static class ChatTour
         tour.Shoot(phone, "typing");
         tour.Shoot(phone.AwaitAnswer().Type("Can I have a slice? 🍰").Wait(seconds: 1), "conversation");
 
-        phone.Strike(Key.SelectAll).Say("Crème brûlée, Привет, Γειά, <b>yum</b> and a looooooooooooooooooooooooooooooooooooong word. " +
+        phone.Strike(Key.SelectAll).Say("Crème brûlée, Привет, Γειά, <b>yum<b> and a looooooooooooooooooooooooooooooooooooong word. " +
             "I drew a picture of my dog today, and then we went to the park and he chased a squirrel all the way up a tree! 🐶🌳");
         phone.AwaitAnswer().Type("Select some of this").Strike(Key.Left, extends: true, byWord: true).Wait(seconds: 1);
         tour.Shoot(phone, "long");
@@ -56,8 +54,9 @@ internal static class ChatTour
     private static void ChatAboveAnAdvert(Tour tour)
     {
         using var phone = Phone.AtHome(PhoneSetup.WithEverythingOn);
-        phone.OpenMessages().PastAdvert().ChatWith("Cinder").PastAdvert().Tap(Suggestion).AwaitAnswer().Tap(Suggestion).AwaitAnswer();
-        tour.Shoot(phone.Wait(seconds: 1), "above-strip");
-        tour.Shoot(phone.WaitUntil(() => BottomAdRoom.Height > Screen.Height / 3, seconds: 120).Wait(seconds: 1), "above-rectangle");
+        phone.OpenMessages().PastAdvert().ChatWith("Cinder").PastAdvert();
+        tour.Shoot(phone.Wait(seconds: 1), "empty-above-advert");
+        phone.Tap(Suggestion).AwaitAnswer().Tap(Suggestion).AwaitAnswer();
+        tour.Shoot(phone.Wait(seconds: 1), "above-advert");
     }
 }

@@ -22,6 +22,10 @@ internal sealed partial class PanelChat : PanelBase
     internal required AnchoredRect _chatPanel;
     internal required SceneObject _typingGo;
     internal required SceneObject _undeliveredGo;
+
+    /// <summary>Fills the conversation until its first message, with the character's picture.</summary>
+    internal required SceneObject _welcomeGo;
+    internal required Image _welcomeAvatar;
     internal required ScrollView _scrollRect;
     internal required Template<SuggestionUI> _suggestionPrefab;
     internal required AnchoredRect _suggestionPanel;
@@ -47,7 +51,7 @@ internal sealed partial class PanelChat : PanelBase
     {
         _characterInfoSO = character;
         m_NameText.Text = character.Name;
-        m_AvatarImage.Sprite = character.SprAvatar;
+        m_AvatarImage.Sprite = _welcomeAvatar.Sprite = character.SprAvatar;
         foreach (var chip in _suggestionPanel.SceneObject.Children)
             chip.Destroy();
 
@@ -73,8 +77,8 @@ internal sealed partial class PanelChat : PanelBase
         _undeliveredGo.SetActive(false);
         _btnMoreSgt.SetActive(false);
         Bubbles.Clear();
-        if (DataManager.I.GetDataChat(_characterInfoSO.Id, out var history) && history.Count > 0)
-            _replay = this.Run(SpawnChat(history));
+        _replay = DataManager.I.GetDataChat(_characterInfoSO.Id, out var history) && history.Count > 0 ? this.Run(SpawnChat(history)) : null;
+        _welcomeGo.SetActive(_replay is null);
     }
 
     public override void Hide(Action? callBack = null) => base.Hide(callBack);
@@ -121,6 +125,12 @@ internal sealed partial class PanelChat : PanelBase
         _scrollRect.KillTweens();
         _scrollRect.TweenTo(() => _scrollRect.NormalizedPosition, value => _scrollRect.NormalizedPosition = value, 0, ScrollSeconds);
     }
+
+    public void CallVideoOnClick() => AfterInterstitial("PanelChat_Call", () =>
+    {
+        UIController.I.Get<PanelIncomingCall>().Setup(_characterInfoSO);
+        UIController.I.Show<PanelIncomingCall>();
+    });
 
     public void Back_OnClick() => AfterInterstitial("PanelChat_Back", () =>
     {
@@ -181,6 +191,7 @@ internal sealed partial class PanelChat : PanelBase
         if (!isCreated)
             return;
 
+        _welcomeGo.SetActive(false);
         _undeliveredGo.SetActive(false);
         if (isMine)
             Feedback.MessageSent();

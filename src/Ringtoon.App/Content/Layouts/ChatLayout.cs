@@ -17,17 +17,21 @@ internal static class ChatLayout
     /// <summary>The part of the typing indicator, with its margin, that hangs below the scroll content.</summary>
     private const float TypingOverhang = 5 * Theme.Step;
 
+    /// <summary>Still leaves room for a question and its answer between the bar and the tray.</summary>
+    private const float LeastHeight = 1236;
+
     public static PanelChat Build() => Page.Build(Layer.Chat, Entrance.FromRight, page =>
     {
         page.Backdrop(Sprite.Load("chat/wallpaper"));
+        page.Body.Get<AboveAdverts>().LeastHeight = LeastHeight;
         var conversation = Conversation(page.Body);
+        var (welcome, welcomeAvatar) = Welcome(conversation.SceneObject);
         var column = conversation.Content.SceneObject;
         var bar = Bar(page.Body, Place.TopBand(0, Theme.HeaderHeight), Place.BottomBand(0, Theme.Outline), Theme.Brand);
+        bar.Get<Box>().BottomColor = Color.Lerp(Theme.Brand, Theme.BrandEnd, 0.3f);
         var tray = Bar(page.Body, Place.BottomBand(0, TrayHeight), Place.TopBand(0, Theme.Outline), Theme.Card);
         var chips = Chips(tray);
-        var more = tray.PillButton("More ideas", Theme.Sun, Place.Top((ChipsHeight - Theme.Target) / 2, 480, Theme.Target));
-        bar.RoundButton(
-            "Call", MaterialIconKind.Video, Theme.Accept, Place.Right(Theme.Margin, Theme.Target, Theme.Target));
+        var more = tray.Breathing(Place.Top((ChipsHeight - Theme.Target) / 2, 480, Theme.Target));
         bar.Text("Online", Theme.Small.Left(), Place.TopBand(126, 48, TitleLeft + 42, BesideButton), Color.White);
         bar.Picture(Sprite.Load("chat/status-active"), Place.TopLeft(TitleLeft, 135, 32, 32));
 
@@ -43,16 +47,19 @@ internal static class ChatLayout
             _chatPanel = conversation.Content,
             _typingGo = ChatPieces.TypingIndicator(column).Inactive(),
             _undeliveredGo = ChatPieces.UndeliveredNotice(column).Inactive(),
+            _welcomeGo = welcome,
+            _welcomeAvatar = welcomeAvatar,
             _scrollRect = conversation,
             _suggestionPrefab = ChatPieces.Chip,
             _suggestionPanel = chips.Content,
-            _btnMoreSgt = more.SceneObject.Inactive(),
+            _btnMoreSgt = more.Inactive(),
             _sgtScrollRect = chips,
             _spacePerChat = UIChatMessageGPT.HeightBesideLines + Theme.Gap,
             _spacePerLineChat = UIChatMessageGPT.HeightPerLine,
         };
         bar.BackButton(chat.Back_OnClick);
-        more.Clicked = chat.MoreSgt_OnClick;
+        bar.RoundButton("Call", MaterialIconKind.Video, Theme.Accept, Place.Right(Theme.Margin, Theme.Target, Theme.Target), chat.CallVideoOnClick);
+        more.PillButton("More ideas", Theme.Sun, Place.Fill, chat.MoreSgt_OnClick);
         return chat;
     });
 
@@ -71,9 +78,19 @@ internal static class ChatLayout
         view.Content.Place = Place.TopBand(0, 0, side, side).PivotedAt(0.5f, 1);
         view.Content.SceneObject.Add(new BubbleColumn());
 
-        var note = view.Content.SceneObject.Patch(Theme.Card.WithAlpha(0.8f), Theme.Round, Place.Top(21, 456, 60));
+        var note = view.Content.SceneObject.Patch(Theme.Card.WithAlpha(0.8f), Theme.Round, Place.Top(18, 456, 60));
         note.SceneObject.Text("This is a pretend chat", Theme.Small, Place.Fill, Theme.MutedInk);
         return view;
+    }
+
+    private static (SceneObject Card, Image Avatar) Welcome(SceneObject view)
+    {
+        const float avatarSize = 252;
+        const float textLeft = avatarSize + 6 * Theme.Step;
+        var card = view.Card("Welcome", Place.Center(840, avatarSize + 6 * Theme.Step, y: -7 * Theme.Step / 2));
+        card.Text("Say hello!", Theme.Title.Left(), Place.TopBand(48, 96, textLeft));
+        card.Text("Write a message, or pick an idea below.", Theme.Body.Left(), Place.TopBand(150, 120, textLeft, Theme.Gap), Theme.MutedInk);
+        return (card, card.Avatar(Place.Left(3 * Theme.Step, avatarSize, avatarSize)));
     }
 
     private static ScrollView Chips(SceneObject tray)

@@ -26,7 +26,8 @@ internal static class ChatPieces
     public static Template<SuggestionUI> Chip => new(() =>
     {
         var chip = Elements.New("Suggestion", Place.Top(0, SuggestionUI.Width, Theme.Target));
-        chip.Patch(Theme.BrandTint, Theme.Corner, Place.Inset(top: 9, bottom: 9));
+        var skin = chip.Patch(Theme.BrandTint, Theme.Round, Place.Inset(top: 9, bottom: 9));
+        (skin.BorderWidth, skin.BorderColor) = (4, Color.Lerp(Theme.BrandTint, Theme.Brand, 0.45f));
         var label = chip.Text("", Theme.Body with { Size = 42 }, Place.Center(SuggestionUI.Width - 2 * Theme.Gap, 0));
         return chip.Add(new SuggestionUI
         {

@@ -20,6 +20,7 @@ internal static class MessageContactsLayout
     public static PanelMessageContact Build() => Page.Build(Layer.MessageContacts, Entrance.FromRight, page =>
     {
         page.Backdrop(Art.Backdrop);
+        page.Body.Get<AboveAdverts>().LeastHeight = SheetTop + 3 * RowHeight;
 
         // The sheet runs off the screen at the sides and the bottom, so only its top edge shows its outline.
         page.Behind.Card("Sheet", Place.Inset(-Theme.Outline, SheetTop, -Theme.Outline, -Theme.Corner));
