@@ -1,11 +1,16 @@
 using Ringtoon.Bakery;
+using Ringtoon.Bakery.Footage;
 using Ringtoon.Bakery.Sounds;
+using Ringtoon.Engine;
 
 switch (args)
 {
     case ["sounds", .. var names]:
         return SoundBaker.Bake(names, Project.Assets("audio"));
+    case ["footage", .. var keys]:
+        AssetFiles.Root = Project.Assets();
+        return FootageBaker.Bake(keys, Project.Assets("footage"));
     default:
-        Console.Error.WriteLine("usage: Ringtoon.Bakery sounds [name…]");
+        Console.Error.WriteLine("usage: Ringtoon.Bakery sounds [name…] | footage [key…]");
         return 2;
 }

@@ -5,7 +5,7 @@ internal static class Project
 {
     private const string Solution = "Ringtoon.slnx";
 
-    public static string Assets(string folder)
+    public static string Assets(string folder = "")
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, Solution)))

@@ -1,0 +1,20 @@
+namespace Ringtoon.Bakery;
+
+/// <summary>Turns the names on the command line into the things to bake.</summary>
+internal static class Order
+{
+    /// <summary>Bakes the named things, or all when none is named, and returns the exit code.</summary>
+    public static int Fill<T>(string[] names, IReadOnlyList<T> all, Func<T, string> nameOf, Action<T> bake)
+    {
+        var comparer = StringComparer.OrdinalIgnoreCase;
+        if (names.Except(all.Select(nameOf), comparer).FirstOrDefault() is { } unknown)
+        {
+            Console.Error.WriteLine($"There is no \"{unknown}\". There are: {string.Join(' ', all.Select(nameOf))}");
+            return 2;
+        }
+
+        foreach (var item in all.Where(item => names.Length == 0 || names.Contains(nameOf(item), comparer)))
+            bake(item);
+        return 0;
+    }
+}
