@@ -1,4 +1,5 @@
 using Ringtoon.App.Content.Levels;
+using Ringtoon.App.Content.Levels.ScreamBridge;
 using Ringtoon.App.MiniGames.Framework;
 
 namespace Ringtoon.App.Content.Catalogues;
@@ -9,7 +10,7 @@ internal static class Games
     /// <summary>In the order of the menu's cards.</summary>
     public static GameInfoSO[] All =>
     [
-        // 0 ScreamBridge
+        Game(0, "ScreamBridge", "Music Bridge", ScreamBridgeLevel.LayOut),
 
         // 1 BreakCandy
 

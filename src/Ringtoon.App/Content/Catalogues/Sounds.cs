@@ -6,7 +6,8 @@ namespace Ringtoon.App.Content.Catalogues;
 /// <summary>The app's sounds, and the channels, faders and configurations through which they are played.</summary>
 internal static class Sounds
 {
-    private const int NotesInRun = 5;
+    /// <summary>An instrument's five notes in the order in which they are played.</summary>
+    private static readonly int[] Tune = [1, 2, 3, 4, 5, 4, 3, 2];
 
     public static AudioCueSO Click => Cue("click");
 
@@ -102,7 +103,7 @@ internal static class Sounds
     public static AudioCueSO Cue(string clip, bool looping = false) =>
         DataAsset.Shared(() => new AudioCueSO { looping = looping, _audioClipGroups = [new() { audioClips = Clips(clip) }] }, clip);
 
-    // Each playing is the next note up.
+    // Each playing is the next note, up the scale and down again.
     private static AudioCueSO Run(string instrument) => DataAsset.Shared(
         () => new AudioCueSO
         {
@@ -111,7 +112,7 @@ internal static class Sounds
                 new()
                 {
                     sequenceMode = AudioClipsGroup.SequenceMode.Sequential,
-                    audioClips = Clips([.. Enumerable.Range(1, NotesInRun).Select(note => $"{instrument}-{note}")]),
+                    audioClips = Clips([.. Tune.Select(note => $"{instrument}-{note}")]),
                 },
             ],
         },
