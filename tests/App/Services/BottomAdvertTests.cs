@@ -1,0 +1,116 @@
+using Ringtoon.App.Services.Ads;
+using Ringtoon.App.Services.RemoteConfig;
+using Ringtoon.Engine.Scenes;
+using Ringtoon.Engine.Timing;
+using Ringtoon.Engine.UI;
+using Ringtoon.Platform.Ads;
+using Ringtoon.Platform.Ads.House;
+using Ringtoon.Rehearsal.Driver;
+using static Ringtoon.App.Services.RemoteConfig.EnumRemoteVariable;
+
+namespace Ringtoon.Tests.App.Services;
+
+public sealed class BottomAdvertTests
+{
+    private const string Rectangle = "Rectangle advert";
+    private const string Strip = "Native advert";
+    private const string Banner = "Banner advert";
+
+    [Fact]
+    public void Rectangle_and_strip_take_turns_until_they_are_hidden()
+    {
+        using var phone = AllOn();
+        MrecBannerController.I.ShowBanner();
+        Assert.Equal([Rectangle], Views(phone.Wait(seconds: 9)));
+        Assert.Equal([Strip], Views(phone.Wait(seconds: 2)));
+        Assert.Equal([Rectangle], Views(phone.Wait(seconds: 35)));
+
+        MrecBannerController.I.HideBanner();
+        Assert.Empty(Views(phone.Wait(seconds: 60)));
+        Assert.Equal(0, BottomAdRoom.Height);
+    }
+
+    [Fact]
+    public void Collapsible_banner_gives_way_to_the_strip_when_its_time_is_up_or_it_fails()
+    {
+        using var phone = AllOn();
+        AdmobManager.Instance.ShowBanner();
+        Assert.Equal([Banner], Views(phone.Wait(seconds: 19)));
+        Assert.Equal([Strip], Views(phone.Wait(seconds: 2)));
+        Assert.Equal([Banner], Views(phone.Wait(seconds: 10)));
+
+        phone.Kits.Agency.Stock = AdvertStock.Empty;
+        AdmobManager.Instance.ReloadBanner();
+        Assert.Equal([Strip], Views(phone.Wait(seconds: 1)));
+
+        AdmobManager.Instance.HideBanner();
+        Assert.Empty(Views(phone.Wait(seconds: 1)));
+    }
+
+    [Fact]
+    public void Defaults_and_organic_users_get_no_strip_and_lose_no_room()
+    {
+        using var phone = Phone.AtHome(PhoneSetup.WithAdverts with { Remote = new() { [banner_native_on_off] = true } });
+        MrecBannerController.I.ShowBanner();
+        Assert.Empty(Views(phone.Wait(seconds: 2)));
+        Assert.Equal(0, BottomAdRoom.Height);
+    }
+
+    [Fact]
+    public void Clicked_strip_rests_for_its_capping_in_real_time()
+    {
+        using var phone = AllOn();
+        MrecBannerController.I.ShowSmallBanner();
+        phone.Wait(seconds: 1).Tap("Follow advert");
+        GameTime.Scale = 0;
+
+        Assert.Empty(Views(phone.Wait(seconds: 14)));
+        Assert.Equal([Strip], Views(phone.Wait(seconds: 1)));
+    }
+
+    [Theory]
+    [InlineData(time_refresh_banner, 0)]
+    [InlineData(time_refresh_mrec_banner, 0)]
+    [InlineData(banner_native_refresh_time, -5)]
+    public void Refresh_period_of_zero_or_less_does_not_ask_in_every_frame(EnumRemoteVariable period, int seconds)
+    {
+        // With no time to close in, every refresh of the rectangle is a new impression.
+        using var phone = AllOn(new() { [period] = seconds, [time_auto_close_mrec_banner] = 0, [time_auto_close_collap_banner] = 0 });
+        phone.Journal.Clear();
+        AdmobManager.Instance.ShowBanner();
+        MrecBannerController.I.ShowBanner();
+
+        Assert.InRange(phone.Wait(seconds: 5).Events.Count(text => text.StartsWith("ad_impression")), 1, 3);
+    }
+
+    [Fact]
+    public void Placement_loader_follows_its_listed_objects_and_displaces_the_bottom_advert()
+    {
+        using var phone = AllOn();
+        MrecBannerController.I.ShowBanner();
+        var holder = new SceneObject("Holder");
+        var popup = holder.AddChild("Popup").Inactive().Add(new MrecAdsCheckerGameObject()).SceneObject;
+        holder.Add(new MrecAdsLoader { _goNotShows = [popup] });
+        holder.KeepAcrossScenes();
+        Assert.Equal([Rectangle], Views(phone.Wait(seconds: 1)));
+
+        popup.SetActive(true);
+        Assert.Empty(Views(phone.Step()));
+        popup.SetActive(false);
+        Assert.Equal([Rectangle], Views(phone.Step()));
+    }
+
+    [Fact]
+    public void First_request_for_the_other_kits_rectangle_loads_it_even_at_the_bottom()
+    {
+        using var phone = AllOn();
+        AdmobManager.Instance.ShowMREC(AdPosition.Bottom);
+        Assert.Equal([Rectangle], Views(phone.Wait(seconds: 1)));
+    }
+
+    private static Phone AllOn(Dictionary<EnumRemoteVariable, object>? remote = null) =>
+        Phone.AtHome(PhoneSetup.WithEverythingOn with { Remote = remote ?? [] }).Wait(seconds: 1);
+
+    private static IEnumerable<string> Views(Phone phone) =>
+        phone.Stage.Scenes.FindAll<HitArea>().Select(area => area.SceneObject.Name).Where(name => name is Rectangle or Strip or Banner);
+}

@@ -1,0 +1,95 @@
+using Ringtoon.App.Services.Ads;
+using Ringtoon.Engine.Timing;
+using Ringtoon.Platform.Ads.House;
+using Ringtoon.Rehearsal.Driver;
+using Vesk.GoogleMobileAds;
+using static Ringtoon.App.Services.RemoteConfig.EnumRemoteVariable;
+
+namespace Ringtoon.Tests.App.Services;
+
+public sealed class ConsentTests
+{
+    [Fact]
+    public void Unanswered_form_holds_the_game_for_30_seconds_and_the_adverts_until_it_is_answered()
+    {
+        using var phone = Phone.Start(InStrictRegion());
+        phone.Wait(seconds: 29);
+        Assert.Equal(0, GameTime.Scale);
+
+        phone.Wait(seconds: 2);
+        Assert.Equal(1, GameTime.Scale);
+        Assert.False(phone.Kits.Kits.Mediation.IsStarted);
+
+        phone.Tap("Allow adverts");
+        Assert.True(phone.Kits.Kits.Mediation.IsStarted);
+
+        phone.Restart().Step();
+        Assert.Equal(1, GameTime.Scale);
+        Assert.False(phone.Wait(seconds: 1).CanTap("Allow adverts"));
+        Assert.True(phone.Kits.Kits.Mediation.IsStarted);
+    }
+
+    [Fact]
+    public void Refusal_is_kept_and_means_a_working_app_without_adverts()
+    {
+        using var phone = Phone.Start(InStrictRegion());
+        phone.Wait(seconds: 1).Tap("No adverts").ReachHome().Restart().ReachHome();
+
+        var hasMoved = false;
+        AdsManager.Instance.ShowInterstitial(() => hasMoved = true, "Test");
+        MrecBannerController.I.ShowBanner();
+        Assert.True(hasMoved);
+        Assert.False(phone.Wait(seconds: 2).Reads("Ad"));
+        Assert.DoesNotContain(phone.Events, text => text.StartsWith("ad_impression"));
+    }
+
+    [Fact]
+    public void Withdrawing_consent_stops_adverts_that_are_up_or_loaded()
+    {
+        using var phone = Phone.Start(InStrictRegion());
+        phone.Wait(seconds: 1).Tap("Allow adverts").ReachHome().Wait(seconds: 1);
+        MrecBannerController.I.ShowBanner();
+        Assert.True(phone.Step().Reads("Ad"));
+
+        GoogleMobileAdsController.Instance.OpenPrivacyOptions();
+        phone.Step().Tap("No adverts");
+        AdsManager.Instance.ShowInterstitial(null, "Test");
+        AdsManager.Instance.ShowAOA(isFirstTime: false);
+        Assert.False(phone.Wait(seconds: 1).Reads("Ad"));
+    }
+
+    [Fact]
+    public void Offline_gate_is_off_by_default()
+    {
+        using var phone = Phone.AtHome();
+        phone.Hardware.Network.IsReachable = false;
+        Assert.True(phone.Wait(seconds: 1).CanTap("Video call"));
+    }
+
+    [Fact]
+    public void Offline_gate_covers_the_app_until_the_network_returns_and_then_restarts_the_adverts()
+    {
+        using var phone = Phone.AtHome(new PhoneSetup
+        {
+            Adverts = new AdvertStock { Failure = AdvertFailure.Start },
+            Remote = { [offline_play_on_off] = true },
+        });
+        phone.Hardware.Network.IsReachable = false;
+        phone.Step().Tap("Network settings");
+        Assert.Equal(["Network settings"], phone.Controls);
+        Assert.Equal(1, phone.Hardware.Network.TimesSettingsOpened);
+        Assert.False(phone.Kits.Kits.Mediation.IsStarted);
+
+        phone.Kits.Agency.Stock = AdvertStock.Ready;
+        phone.Hardware.Network.IsReachable = true;
+        Assert.True(phone.Step().CanTap("Video call"));
+        Assert.True(phone.Wait(seconds: 0.1).Kits.Kits.Mediation.IsStarted);
+    }
+
+    private static PhoneSetup InStrictRegion()
+    {
+        var setup = PhoneSetup.WithEverythingOn;
+        setup.Settings["Consent:Required"] = "true";
+        return setup;
+    }
+}
