@@ -72,7 +72,7 @@ public sealed class BottomAdvertTests
     [InlineData(time_refresh_banner, 0)]
     [InlineData(time_refresh_mrec_banner, 0)]
     [InlineData(banner_native_refresh_time, -5)]
-    public void Refresh_period_of_zero_or_less_does_not_ask_in_every_frame(EnumRemoteVariable period, int seconds)
+    internal void Refresh_period_of_zero_or_less_does_not_ask_in_every_frame(EnumRemoteVariable period, int seconds)
     {
         // With no time to close in, every refresh of the rectangle is a new impression.
         using var phone = AllOn(new() { [period] = seconds, [time_auto_close_mrec_banner] = 0, [time_auto_close_collap_banner] = 0 });

@@ -16,7 +16,7 @@ internal static class HouseAdverts
         Starring(Comet.Member, "Three, two, one…\nlift-off!", "Fly with Comet", "Live from outer space", Call),
         Starring(Lily.Member, "Hop to the beat!", "DJ Lily's pond party", "Rhymes on request", Chat),
         Starring(Cinder.Member, "Look, look!\nI made a spark!", "Meet little Cinder", "A dragon's first roar", Call),
-        Starring(Fizz.Member, "Ever wondered why?", "Ask Dr. Fizz", "Fizzy, funny, true facts", Chat),
+        Starring(Fizz.Member, "Fizz, pop, whoosh!\nEver wondered why?", "Ask Dr. Fizz", "Fizzy, funny, true facts", Chat),
     ];
 
     private static HouseAdvert Starring(CastMember star, string greeting, string headline, string text, string action) => new()

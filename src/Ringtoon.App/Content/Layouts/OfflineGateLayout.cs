@@ -1,6 +1,5 @@
 using Material.Icons;
 using Ringtoon.App.Content.Cast;
-using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Widgets;
 using Ringtoon.App.Services.Consent;
 
@@ -14,13 +13,13 @@ internal static class OfflineGateLayout
     public static PanelNoInternet Build()
     {
         var root = Elements.NewCanvas("Offline gate", (int)Layer.OfflineGate);
-        var notice = root.AddChild("Notice", Place.Fill, new Image { Sprite = Art.Backdrop, Fit = Fit.Cover, IsBackdrop = true }).SceneObject;
+        var notice = root.AddChild("Notice", Place.Fill, new Image { Sprite = Zibzob.Member.Home, Fit = Fit.Cover, IsBackdrop = true }).SceneObject;
         notice.Add(new HitArea());
 
         var body = notice.AboveAdverts(leastHeight: 1680);
-        body.Picture(Zibzob.Member.Figure, Place.Center(720, 1000, y: 348));
+        body.Picture(Zibzob.Member.Figure, Place.Center(864, 1200, y: 336));
         var card = body.Card("Card", Place.Center(Theme.ContentWidth, 708, y: -396), Theme.Paper);
-        card.Card("Badge", Place.TopRight(Theme.Margin, -BadgeSize / 2 - Theme.Gap, BadgeSize, BadgeSize), Theme.Decline, Theme.Round)
+        card.Card("Badge", Place.TopLeft(Theme.Margin, -BadgeSize / 2 - Theme.Gap, BadgeSize, BadgeSize), Theme.Decline, Theme.Round)
             .Icon(MaterialIconKind.WifiOff, Color.White, Place.Inset(BadgeSize / 5));
         card.Text("No signal!", Theme.Display, Place.TopBand(72, 120));
         card.Text("Zibzob can't hear Earth.\nConnect to the internet and we'll carry on right here.", Theme.Body,

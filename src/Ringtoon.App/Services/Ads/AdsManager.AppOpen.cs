@@ -1,3 +1,4 @@
+using Ringtoon.App.Core.Scenes;
 using static Ringtoon.App.Services.RemoteConfig.EnumRemoteVariable;
 
 namespace Ringtoon.App.Services.Ads;
@@ -70,6 +71,7 @@ internal sealed partial class AdsManager
     private IEnumerator<Wait> IE_ShowLoadingBackToGame()
     {
         _isShowLoadingBackToGame = true;
+        LoadingScreenManager.I.ShowLoading(ReturnLeadTime + ReturnChecks * ReturnCheckInterval + ReturnLeadTime);
         yield return Wait.Seconds(ReturnLeadTime);
 
         for (var check = 0; check < ReturnChecks; check++)
@@ -83,8 +85,10 @@ internal sealed partial class AdsManager
             yield return Wait.Seconds(ReturnCheckInterval);
         }
 
+        LoadingScreenManager.I.ForceLoadingDone(ReturnLeadTime);
         yield return Wait.Seconds(ReturnLeadTime);
 
+        LoadingScreenManager.I.HideLoading();
         _isShowLoadingBackToGame = false;
     }
 }
