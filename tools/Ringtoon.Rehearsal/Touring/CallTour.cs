@@ -4,13 +4,14 @@ using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Touring;
 
-/// <summary>A video call from the grid to its end, with a camera and without, and squeezed by the bottom advert.</summary>
+/// <summary>A video call from the grid to its end, with a camera and without, with no footage, and squeezed by the bottom advert.</summary>
 internal static class CallTour
 {
     public static void Visit(Tour tour)
     {
         WithCamera(tour);
         WithoutCamera(tour);
+        WithoutFootage(tour);
         WithAdverts(tour);
     }
 
@@ -28,9 +29,15 @@ internal static class CallTour
     private static void WithoutCamera(Tour tour)
     {
         using var phone = Phone.AtHome();
-        tour.Shoot(phone.Tap("Video call").Tap("Contact 3").Tap("Accept", thenWait: 2), "without-camera");
+        tour.Shoot(phone.Call(contact: 3).Wait(seconds: 2), "without-camera");
         phone.Tap("Hang up").Tap("Close").TurnWheel(Screen.Size / 2, notches: -10).Wait(seconds: 2);
         tour.Shoot(phone, "grid-locked");
+    }
+
+    private static void WithoutFootage(Tour tour)
+    {
+        using var phone = Phone.AtHome(new PhoneSetup { Settings = { ["Footage:RootUrl"] = "https://127.0.0.1:1" } });
+        tour.Shoot(phone.Call(contact: 5).Wait(seconds: 2), "connecting");
     }
 
     private static void WithAdverts(Tour tour)

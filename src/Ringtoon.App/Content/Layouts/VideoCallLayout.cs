@@ -56,7 +56,7 @@ internal static class VideoCallLayout
 
     private static void NamePlate(SceneObject body, PanelVideoCall call)
     {
-        var plate = body.Patch(Theme.Veil, Theme.Corner, Place.TopLeft(Theme.Margin, Theme.Margin, 384, 168)).SceneObject;
+        var plate = body.Patch(Theme.Veil, Theme.Corner, Place.TopLeft(Theme.Margin, Theme.Margin, 420, 168)).SceneObject;
         call._tmpName = plate.Text("", Theme.Button.Left().OneLine(), Place.TopBand(18, 72, left: 36, right: Theme.Gap), Color.White);
         plate.Patch(Theme.Accept, Theme.Round, Place.BottomLeft(36, 39, 24, 24));
         call._tmpTimeCall = plate.Text("", Theme.Body.Left().OneLine(), Place.BottomBand(21, 60, left: 78), Color.White);

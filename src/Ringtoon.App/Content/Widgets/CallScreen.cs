@@ -13,7 +13,7 @@ internal static class CallScreen
 
     private const float RingWidth = 18;
     private const float ActionSide = 216;
-    private const float LeastHeight = 1560;
+    private const float LeastHeight = 1740;
 
     public static Place PortraitPlace => Place.Center(PortraitSide, PortraitSide, y: PortraitRise);
 

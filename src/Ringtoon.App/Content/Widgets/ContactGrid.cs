@@ -7,9 +7,12 @@ internal static class ContactGrid
 {
     private const int Columns = 3;
     private const float CellWidth = 312;
-    private const float CellHeight = 384;
+
+    /// <summary>Lets the top of a fifth row show on a whole screen, which tells that the grid scrolls.</summary>
+    private const float CellHeight = 360;
+
     private const float Rim = 18;
-    private const float PortraitSide = CellWidth - 2 * Rim;
+    private const float PortraitHeight = 258;
     private const float BadgeSide = 84;
 
     /// <summary>Fills a place that is as wide as the screen. The cells are the buttons "Contact 1", "Contact 2" and so on.</summary>
@@ -27,8 +30,8 @@ internal static class ContactGrid
         var portrait = new Image { Fit = Fit.Cover, CornerRadius = Theme.Corner - Rim };
         var cell = card.Add(new T
         {
-            _imgAvatar = card.AddChild("Portrait", Place.Top(Rim, PortraitSide, PortraitSide), portrait),
-            _tmpName = card.Text("", Theme.Small.OneLine() with { Size = 40 }, Place.BottomBand(Theme.Step, 78, Theme.Step, Theme.Step)),
+            _imgAvatar = card.AddChild("Portrait", Place.TopBand(Rim, PortraitHeight, Rim, Rim), portrait),
+            _tmpName = card.Text("", Theme.Small.OneLine() with { Size = 38 }, Place.BottomBand(Theme.Step, 72, Theme.Step, Theme.Step)),
             _goAds = card.LockBadge(Place.TopRight(Theme.Outline, Theme.Outline, BadgeSide, BadgeSide)),
         });
         card.Tappable(cell.Select_OnClick);
