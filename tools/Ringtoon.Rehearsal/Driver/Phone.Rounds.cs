@@ -1,6 +1,6 @@
 using MiniGame;
-using Ringtoon.App.Calls.Characters;
 using Ringtoon.App.Content.Catalogues;
+using Ringtoon.App.MiniGames.Host;
 using Ringtoon.App.Screens.Panels;
 using Ringtoon.Engine;
 using Ringtoon.Engine.Input;
@@ -25,10 +25,16 @@ internal sealed partial class Phone
             Release();
 
         if (Shows<PanelHome>())
-            EnterGameCall();
+        {
+            // The call would start the menu's level at a moment of the footage's choosing, which no seed could repeat.
+            ChooseGame(game);
+            MiniGameManager.Instance.Hide();
+            ChooseCaller(1);
+        }
 
         Chance.Reseed(seed);
         MiniGameManager.Instance.LoadGame(Games.Named(game));
+        UIController.I.Get<PanelPlayGame>().PlaySuggestGame();
         MiniGameManager.Instance.StartPlay();
         return Step();
     }
@@ -50,10 +56,16 @@ internal sealed partial class Phone
     public int CountWins(string game, Func<ScriptedPlayer?> newPlayer, int rounds = 20) =>
         Enumerable.Range(1, rounds).Count(seed => StartRound(game, seed).Play(newPlayer()).Verdict == true);
 
-    private void EnterGameCall()
+    /// <summary>From the home screen to the pick of a caller, with the game's level waiting behind it.</summary>
+    public Phone ChooseGame(string game) => Tap("Games").PastAdvert().Tap(Games.Named(game).Title).PastAdvert();
+
+    /// <summary>Picks a caller by its place in the grid, from 1, and waits for its footage to play or fail.</summary>
+    public Phone ChooseCaller(int number)
     {
-        UIController.I.Hide<PanelHome>();
-        MiniGameManager.Instance.CharacterInfoSO = CharacterConfig.I.CharacterInfoCalls[0];
-        Wait(SettleSeconds);
+        if (CanTap("Allow"))
+            Tap("Allow");
+
+        var call = Tap($"Contact {number}", thenWait: 0).PastAdvert().Find<UICallInGame>();
+        return WaitInRealTime(() => !call.cover.IsActiveSelf);
     }
 }

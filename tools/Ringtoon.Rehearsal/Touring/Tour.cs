@@ -15,6 +15,7 @@ internal sealed class Tour(Window window, string folder)
         ("call", CallTour.Visit),
         ("services", ServicesTour.Visit),
         ("chat", ChatTour.Visit),
+        ("games", GameHostTour.Visit),
         ("bridge", ScreamBridgeTour.Visit),
     ];
 

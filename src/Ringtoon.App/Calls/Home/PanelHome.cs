@@ -5,5 +5,5 @@ internal sealed class PanelHome : PanelBase
 
     public void Message_OnClick() { }
 
-    public void PlayGame_OnClick() { }
+    public void PlayGame_OnClick() => UIController.I.Show<PanelMenuGame>();
 }

@@ -10,8 +10,8 @@ namespace Ringtoon.App.Content.Layouts;
 /// <summary>What every round shows: the card that waits for its start, the countdown and the two verdicts.</summary>
 internal static class RoundLayout
 {
-    private const float RibbonY = -250;
-    private const float MascotY = 130;
+    private const float RibbonY = -360;
+    private const float MascotY = 20;
     private const float ConfettiSize = 54;
 
     private static readonly TextStyle Verdict = new(120);

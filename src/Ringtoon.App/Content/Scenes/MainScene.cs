@@ -23,6 +23,8 @@ internal static class MainScene
             EndCallLayout.Build(),
             MessageContactsLayout.Build(),
             ChatLayout.Build(),
+            GameMenuLayout.Build(),
+            PlayGameLayout.Build(),
         ];
 
         var registry = scene.AddChild("Panels").Add(new UIController());

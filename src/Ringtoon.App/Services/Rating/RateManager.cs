@@ -105,6 +105,8 @@ internal sealed class RateManager : Singleton<RateManager>
     private static void FinishHiding()
     {
         OnHide?.Invoke();
+        if (UIController.Exists && UIController.I.Get<PanelPlayGame>().IsShow)
+            MrecBannerController.I.ShowBanner();
     }
 
     private static void DirectlyOpen() => StoreLinks.OpenWebPage();

@@ -1,0 +1,171 @@
+using Material.Icons;
+using Ringtoon.App.Content.Cast;
+using Ringtoon.App.Content.Catalogues;
+using Ringtoon.App.Content.Levels;
+using Ringtoon.App.Content.Widgets;
+using Ringtoon.App.MiniGames.Framework;
+using Ringtoon.App.MiniGames.Host;
+using Ringtoon.App.Screens;
+using Ringtoon.Engine.Video;
+
+namespace Ringtoon.App.Content.Layouts;
+
+/// <summary>The screen around a game: the caller pick, and the call with its window, its buttons and its end board.</summary>
+internal static class PlayGameLayout
+{
+    /// <summary>Sizes the corner window, which with the widest of cameras then fills its zone.</summary>
+    private const float CameraScale = 0.75f;
+
+    private const float WidestCamera = 1.78f;
+
+    /// <summary>The end board's share of the screen; the character's face shows above it.</summary>
+    private const float BoardShare = 0.43f;
+
+    private const float BoardHeading = 132;
+
+    public static PanelPlayGame Build() => Page.Build(Layer.PlayGame, Entrance.None, page =>
+    {
+        // Only the pick stops the pointer everywhere; in the call it has to reach the level.
+        var backdrop = page.Behind.AddChild("Backdrop", Place.Fill, new Image { Sprite = Art.Backdrop, Fit = Fit.Cover, IsBackdrop = true });
+        backdrop.SceneObject.Add(new HitArea());
+
+        // It never shrinks for an advert: levels count on the places of the window and the buttons.
+        var content = page.Sheet.AboveAdverts(leastHeight: Screen.Height / 2);
+        var call = AddCall(content);
+        var panel = new PanelPlayGame
+        {
+            fadeObject = backdrop.SceneObject,
+            contentCG = content.Add(new FadeGroup()),
+            uICallInGame = call,
+            uISelectCall = AddPick(content, call.phoneCamera),
+        };
+        content.BackButton(panel.Back_OnClick);
+        page.Root.Add(new FirstFrameCall { _call = panel.Setup });
+        return panel;
+    });
+
+    private static UISelectCall AddPick(SceneObject content, PhoneCamera camera)
+    {
+        const float besideButton = Theme.Margin + Theme.Target;
+        var pick = content.AddChild("Caller pick", Place.Fill).Inactive();
+        pick.Heading("Who will play?", Theme.Title.OneLine(), Place.TopBand(Theme.Margin, Theme.Target, besideButton, besideButton));
+        return pick.Add(new UISelectCall
+        {
+            _uICallPlayGames = pick.Contacts<UICallPlayGame>(Place.Inset(top: Theme.HeaderHeight - Theme.Step), Troupe.CallLineUp.Length),
+            phoneCamera = camera,
+        });
+    }
+
+    private static UICallInGame AddCall(SceneObject content)
+    {
+        var overlay = content.AddChild("Call", Place.Fill).Inactive();
+        var player = overlay.FootagePlayer();
+        var audioView = AddAudioView(overlay);
+        var videoView = overlay.AddChild("Video view", Place.Fill);
+        var frame = videoView.AddChild("Window", Place.Fill with { Pivot = WindowPivot() });
+        var camera = AddCamera(content, videoView);
+        var window = AddWindow(frame, player, camera);
+        var cover = window.bgImage.SceneObject.Patch(Theme.Veil, 0, Place.Fill).SceneObject;
+        var buttons = overlay.AddChild("Call buttons", Place.Fill);
+
+        UICallInGame call = null!;
+        call = overlay.Add(new UICallInGame
+        {
+            m_VideoPlayer = player,
+            m_RenderTexture = player.Target,
+            cover = cover,
+            m_LoadingImage = AddSpinner(cover),
+            phoneCamera = camera,
+            uIContainerVideoCall = window,
+            uIAudioCall = audioView,
+            _goVideoCall = videoView,
+            containerBottom = buttons,
+            _btnSwitchCam = buttons.SwitchCameraButton(ButtonPlace(3), () => call.SwitchCam_OnClick()),
+            _imgMic = buttons.MicButton(ButtonPlace(2), () => call.Mic_OnClick()),
+            _imgVideo = buttons.VideoButton(ButtonPlace(1), () => call.Video_OnClick()),
+            _sprMicOnOffs = CallControls.MicLooks,
+            _sprVideoOnOffs = CallControls.VideoLooks,
+            bottomBoard = AddBoard(overlay),
+            uISuggestGame = AddSuggestions(overlay),
+        });
+        buttons.HangUpButton(ButtonPlace(0), call.HangUp_OnClick);
+        return call;
+    }
+
+    /// <summary>The buttons lie along the top, counted from the right, out of the way of a finger that plays.</summary>
+    private static Place ButtonPlace(int index) =>
+        Place.TopRight(Theme.Margin + index * (Theme.Target + Theme.Gap), Theme.Margin, Theme.Target, Theme.Target);
+
+    /// <summary>The pivot at which the corner window, whose position is fixed, comes to lie in its zone.</summary>
+    private static Vector2 WindowPivot()
+    {
+        var size = UIContainerVideoCall.CornerSize * CameraScale * WidestCamera;
+        return (new Vector2(0, Screen.Height) + UIContainerVideoCall.CornerPosition - RoundZones.CallWindow.Min) / size;
+    }
+
+    /// <summary>The camera works outside the call too, since the pick already asks for its permission.</summary>
+    private static PhoneCamera AddCamera(SceneObject content, SceneObject videoView)
+    {
+        var (view, fitter) = videoView.OwnPicture(RoundZones.OwnPicture.AsPlace());
+        var camera = content.AddChild("Camera", Place.Center(0, 0), new PhoneCamera { background = view, fit = fitter });
+        camera.Transform.LocalScale = new Vector3(CameraScale);
+        return camera;
+    }
+
+    /// <summary>The rim is drawn over the picture's square corners, which costs less than rounding a screenful of footage.</summary>
+    private static UIContainerVideoCall AddWindow(SceneObject frame, VideoPlayer player, PhoneCamera camera)
+    {
+        const float corner = 27;
+        const float outline = 4;
+        const float rim = 8;
+        var picture = Place.Inset(outline + rim - 1);
+
+        frame.Add(new Box { Color = Theme.Ink, CornerRadius = corner, ShadowDepth = rim, ShadowColor = Theme.Ink });
+        var window = frame.Add(new UIContainerVideoCall
+        {
+            videoCallRT = frame.Rect,
+            bgImage = frame.AddChild("Home", picture, new Image { Fit = Fit.Cover, IsBackdrop = true }),
+            videoRawImage = frame.FootageView(player, picture),
+            phoneCamera = camera,
+        });
+
+        var ring = frame.Patch(Theme.Card.WithAlpha(0), corner - outline, Place.Inset(outline));
+        (ring.BorderWidth, ring.BorderColor) = (rim, Theme.Card);
+        return window;
+    }
+
+    private static Image AddSpinner(SceneObject cover)
+    {
+        var spinner = cover.Icon(MaterialIconKind.Loading, Theme.Sun, Place.Center(96, 96));
+        spinner.SceneObject.Add(new Spinning());
+        return spinner;
+    }
+
+    private static UIAudioCall AddAudioView(SceneObject overlay)
+    {
+        var view = overlay.AddChild("Audio view", Place.Fill).Inactive();
+        return view.Add(new UIAudioCall
+        {
+            imgBGAvatar = view.AddChild("Home", Place.Fill, new Image { Fit = Fit.Cover, IsBackdrop = true, Color = Theme.MutedInk }),
+            imgAvatar = view.Avatar(Place.Top(192, 384, 384), Theme.Card, Theme.Step),
+            tmpName = view.Heading("", Theme.Title.OneLine(), Place.TopBand(588, 108)),
+        });
+    }
+
+    private static SceneObject AddBoard(SceneObject overlay)
+    {
+        // It runs off the screen at the sides and the bottom, so only its top edge shows its outline.
+        var board = overlay.Card("End board", OnBoard(Place.Inset(-Theme.Outline, 0, -Theme.Outline, -Theme.Corner)), Theme.Paper);
+        board.Text("Play another game!", Theme.Title.OneLine(), Place.TopBand(Theme.Gap, BoardHeading - Theme.Gap));
+        return board;
+    }
+
+    private static UISuggestGame AddSuggestions(SceneObject overlay)
+    {
+        const float side = Theme.Margin - Theme.Step;
+        var list = overlay.List("Suggestions", OnBoard(Place.Inset(side, BoardHeading, side)), columns: 3);
+        return list.SceneObject.Add(new UISuggestGame { gameInfos = Games.All, uiGamePreviews = list.SuggestionCards(Games.All) });
+    }
+
+    private static Place OnBoard(Place inset) => inset with { AnchorMax = new Vector2(1, BoardShare) };
+}
