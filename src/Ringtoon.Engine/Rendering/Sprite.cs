@@ -71,6 +71,9 @@ public sealed class Sprite
     /// <summary>The numbers in an attribute of the file's root, or of one of its top-level groups; none if it has no such attribute.</summary>
     public float[] Numbers(string attribute, string? layer = null) => SvgArt.Numbers(File, attribute, layer);
 
+    /// <summary>A new path with the shape of one of the file's path elements, by id, in the drawing's own units.</summary>
+    public SKPath ReadPath(string id) => SvgArt.ReadPath(File, id);
+
     public override string ToString() => Name;
 
     internal static SKPicture Record(Vector2 size, Action<SKCanvas> draw)

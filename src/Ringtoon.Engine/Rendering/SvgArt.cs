@@ -42,6 +42,12 @@ internal static class SvgArt
         return element is null ? [] : Numbers(element, attribute);
     }
 
+    public static SKPath ReadPath(string name, string id)
+    {
+        var data = Open(name).Descendants().FirstOrDefault(element => (string?)element.Attribute("id") == id)?.Attribute("d");
+        return SKPath.ParseSvgPathData(data?.Value ?? throw new InvalidDataException($"{name} has no path {id}."));
+    }
+
     private static XElement Open(string name) => XElement.Load(AssetFiles.PathOf($"art/{name}.svg"));
 
     private static float[] Numbers(XElement element, string attribute) =>

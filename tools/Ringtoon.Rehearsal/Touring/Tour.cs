@@ -17,6 +17,7 @@ internal sealed class Tour(Window window, string folder)
         ("chat", ChatTour.Visit),
         ("games", GameHostTour.Visit),
         ("bridge", ScreamBridgeTour.Visit),
+        ("breakcandy", BreakCandyTour.Visit),
     ];
 
     private string _chapter = "";

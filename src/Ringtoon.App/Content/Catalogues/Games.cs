@@ -1,4 +1,5 @@
 using Ringtoon.App.Content.Levels;
+using Ringtoon.App.Content.Levels.BreakCandy;
 using Ringtoon.App.Content.Levels.ScreamBridge;
 using Ringtoon.App.MiniGames.Framework;
 
@@ -12,7 +13,7 @@ internal static class Games
     [
         Game(0, "ScreamBridge", "Music Bridge", ScreamBridgeLevel.LayOut),
 
-        // 1 BreakCandy
+        Game(1, "BreakCandy", "Candy Crack", BreakCandyLevel.LayOut),
 
         // 2 ChickenJump
 
