@@ -27,7 +27,7 @@ internal static class ScreamBridgeTour
         tour.Shoot(phone.Play(player, until: () => race.CurScore == 3 && IsCrossing(race)), "crossing");
         tour.Shoot(phone.Play(player, until: () => race.GetCurrentPlatform().IsFinal).Wait(seconds: 0.5), "finish");
 
-        phone.StartRound(Game, seed: 2);
+        phone.StartRound(Game, seed: 2).Played.Clear();
         phone.Press(Screen.Area.Center).Wait(seconds: 0.5).Release().WaitUntil(() => phone.Played.Contains("splash"));
         tour.Shoot(phone.Wait(seconds: 0.2), "fall");
     }

@@ -36,7 +36,7 @@ internal static class BridgeProps
         // At this width the island's mat spans exactly where a bridge may end.
         var platform = new SceneObject("Platform");
         platform.Prop("Island", Picture("island").Only("rock", Chance.Pick(Trimmings)), width: 3, Depth.Island, at: new(0, -1));
-        var arch = platform.Prop("Finish", Picture("finish"), width: 3.2f, Depth.Arch, at: new(0, 2.15f));
+        var arch = platform.Prop("Finish", Picture("finish"), width: 3.6f, Depth.Arch, at: new(0, 2.4f));
         return platform.Add(new Island { itemDrop = PickUp(platform), goFinish = arch.SceneObject });
     }
 

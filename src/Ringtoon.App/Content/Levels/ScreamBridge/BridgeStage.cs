@@ -3,7 +3,7 @@ using Ringtoon.Engine.Rendering.Flat;
 
 namespace Ringtoon.App.Content.Levels.ScreamBridge;
 
-/// <summary>The measures of the bridge race's world, in which one unit is 100 of the screen and of the drawings. Feet are at y = 0.</summary>
+/// <summary>The measures of the bridge race's world, whose unit is 100 of the screen's. Feet are at y = 0.</summary>
 internal static class BridgeStage
 {
     public const float HalfViewHeight = 9.6f;
@@ -44,6 +44,6 @@ internal static class BridgeStage
     public static Sprite Picture(string name) => Sprite.Load($"screambridge/{name}");
 
     /// <summary>A picture of a width in world units, at one of the race's depths.</summary>
-    public static SpriteRenderer Prop(this SceneObject parent, string name, Sprite picture, float width, Depth depth, Vector2 at = default) =>
-        parent.Prop(name, picture, at, width, (int)depth);
+    public static SpriteRenderer Prop(this SceneObject parent, string name, Sprite art, float width, Depth depth, Vector2 at = default) =>
+        parent.Prop(name, art, at, width, (int)depth);
 }

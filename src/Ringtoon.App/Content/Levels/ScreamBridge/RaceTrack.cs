@@ -24,7 +24,8 @@ internal static class RaceTrack
             var middle = top + PinSide / 2;
             var rail = Place.TopLeft(PinSide / 2, middle - LaneThickness / 2, Travel, LaneThickness);
             track.AddChild("Lane", rail, Pill(color));
-            track.Picture(BridgeStage.Picture("flag"), Place.TopLeft(Travel + PinSide / 2 - Theme.Gap, middle + Theme.Step - FlagSide, FlagSide, FlagSide));
+            var flag = Place.TopLeft(Travel + PinSide / 2 - Theme.Step, middle + Theme.Step - FlagSide, FlagSide, FlagSide);
+            track.Picture(BridgeStage.Picture("flag"), flag);
 
             var pin = track.AddChild("Pin", Place.TopLeft(0, top, PinSide, PinSide));
             pin.Add(Pill(color));

@@ -31,7 +31,12 @@ internal static class ScreamBridgeLevel
         level.Music.Volume = MusicVolume;
 
         var world = level.World;
-        var race = world.Add(new Race { levelController = level.Controller, inputHandler = level.Input, musicInstruments = Instruments.All });
+        var race = world.Add(new Race
+        {
+            levelController = level.Controller,
+            inputHandler = level.Input,
+            musicInstruments = Instruments.All,
+        });
         var camera = world.AddChild("Camera rig").Add(new CameraController
         {
             screamBridge = race,
