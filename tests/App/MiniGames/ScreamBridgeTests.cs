@@ -101,6 +101,21 @@ public sealed class ScreamBridgeTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void Finger_on_a_call_button_neither_starts_nor_grows_nor_drops_a_bridge()
+    {
+        var race = StartAlone();
+        var button = _phone.Reachable.First(area => RoundZones.Buttons.Contains(area.Rect.ScreenArea.Center)).Rect.ScreenArea.Center;
+        _phone.Press(button).MoveTo(Field).Release();
+        Assert.Null(race.BridgeBuilder.CurBridge);
+        Assert.True(_phone.Find<TutorialCanvas>().IsRunning);
+
+        _phone.Press(Field).Wait(seconds: 0.5).MoveTo(button).Wait(seconds: 1).Release();
+        Assert.Equal(3, PlayerCells(race));
+        Assert.True(race.Player.IsBuilding);
+        Assert.False(_phone.TapAt(Field).Find<PlayerController>().IsBuilding);
+    }
+
+    [Fact]
     public void Steps_play_the_instrument_and_presses_count_only_after_the_arrival()
     {
         var race = StartAlone();

@@ -9,8 +9,10 @@ internal static class WinterScenery
 {
     public const float WaterLevel = EyeHeight - 7.5f;
 
-    /// <summary>Where the sky's picture has it.</summary>
     private const float Horizon = EyeHeight - 5.6f;
+
+    /// <summary>Where the middle of the sky's picture lies.</summary>
+    private const float SkyHeight = Horizon + 7.8f;
 
     /// <summary>The layers start left of the first view.</summary>
     private const float LeftEnd = -8;
@@ -19,23 +21,27 @@ internal static class WinterScenery
     public static BackgroundFollow Build(SceneObject parent)
     {
         var scenery = parent.AddChild("Scenery");
-        var sky = scenery.Prop("Sky", Picture("sky"), width: 11.4f, Depth.Sky, at: new(LookAhead, EyeHeight));
+
+        // The sky and the sea are cut off where the next layer hides them, which spares a third of a screen's drawing.
+        var skyPicture = Picture("sky").Cropped(0, 0, width: 1140, height: 1580);
+        var seaPicture = Picture("sea").Cropped(0, 0, width: 1400, height: 240);
+        var sky = scenery.Prop("Sky", skyPicture, width: 11.4f, Depth.Sky, at: new(LookAhead, SkyHeight));
         Snow(sky.SceneObject);
 
-        Band("drift", Depth.Drift, width: 21, top: 8.4f, distance: 0.85f);
-        Band("peaks", Depth.Peaks, width: 11.2f, top: Horizon + 4.75f, distance: 0.75f);
-        Band("sea", Depth.Sea, width: 14, top: Horizon, distance: 0.55f);
-        var waves = Band("waves", Depth.Waves, width: 12, top: WaterLevel + 0.3f, distance: 0);
+        Band(Picture("drift"), Depth.Drift, width: 21, top: 8.4f, distance: 0.85f);
+        Band(Picture("peaks"), Depth.Peaks, width: 11.2f, top: Horizon + 4.75f, distance: 0.75f);
+        Band(seaPicture, Depth.Sea, width: 14, top: Horizon, distance: 0.55f);
+        var waves = Band(Picture("waves"), Depth.Waves, width: 12, top: WaterLevel + 0.3f, distance: 0);
         var swell = new Clip(3.2f, loops: true).Move(waves, Vector2.Zero, new(0.5f, 0.12f), Vector2.Zero);
         waves.SceneObject.Add(new Animator { States = [new("Swell", swell)] });
 
-        return scenery.Add(new BackgroundFollow { graphics = [sky.Transform], offset = new(0, EyeHeight, -CameraController.BackgroundZ) });
+        return scenery.Add(new BackgroundFollow { graphics = [sky.Transform], offset = new(0, SkyHeight, -CameraController.BackgroundZ) });
 
-        Transform Band(string picture, Depth depth, float width, float top, float distance)
+        Transform Band(Sprite picture, Depth depth, float width, float top, float distance)
         {
             var layer = scenery.AddChild(depth.ToString());
             layer.Add(new Parallax { sky = sky.Transform, distance = distance });
-            var strip = layer.Prop("Strip", Picture(picture), width, depth, at: new(LeftEnd, top));
+            var strip = layer.Prop("Strip", picture, width, depth, at: new(LeftEnd, top));
             (strip.Pivot, strip.Tiles) = (Vector2.UnitY, (int)float.Ceiling((CourseEnd - LeftEnd) / width));
             return strip.Transform;
         }
@@ -47,7 +53,7 @@ internal static class WinterScenery
         Loops = true,
         Burst = 24,
         Rate = 8,
-        Source = new Vector3(20, 18, 0),
+        Source = new Vector3(20, 16, 0),
         Direction = new Vector3(-0.3f, -1, 0),
         Spread = 15,
         Speed = (0.6f, 1.3f),
