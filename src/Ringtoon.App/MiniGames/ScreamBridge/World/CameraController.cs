@@ -19,6 +19,8 @@ internal sealed class CameraController : Component
     private Transform cameraHolder = null!;
     private Vector2 cameraSize;
 
+    static CameraController() => RunState.OnReset(static () => OnFocusDoneEvent = null);
+
     public static event Action? OnFocusDoneEvent;
 
     /// <summary>Moves to where the player is now: centred on that spot, or looking ahead of it.</summary>

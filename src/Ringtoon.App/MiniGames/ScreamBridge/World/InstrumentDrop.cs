@@ -13,6 +13,8 @@ internal sealed class InstrumentDrop : Component, ITriggerHandler2D
 
     private MusicInstrumentSO musicInstrumentSO = null!;
 
+    static InstrumentDrop() => RunState.OnReset(static () => OnInstrumentChangeEvent = null);
+
     /// <summary>The instrument that was taken, and whether by the player.</summary>
     public static event Action<MusicInstrumentSO, bool>? OnInstrumentChangeEvent;
 
