@@ -1,6 +1,7 @@
 using Brixa.Rate;
 using Ringtoon.App.Calls.Characters;
 using Ringtoon.App.Calls.Chat;
+using Ringtoon.App.Calls.Video;
 using Ringtoon.App.Screens;
 
 /// <summary>The text chat with one character: its bubbles, its suggestion chips and the field to type in.</summary>
@@ -126,11 +127,7 @@ internal sealed partial class PanelChat : PanelBase
         _scrollRect.TweenTo(() => _scrollRect.NormalizedPosition, value => _scrollRect.NormalizedPosition = value, 0, ScrollSeconds);
     }
 
-    public void CallVideoOnClick() => AfterInterstitial("PanelChat_Call", () =>
-    {
-        UIController.I.Get<PanelIncomingCall>().Setup(_characterInfoSO);
-        UIController.I.Show<PanelIncomingCall>();
-    });
+    public void CallVideoOnClick() => AfterInterstitial("PanelChat_Call", () => _characterInfoSO.Ring());
 
     public void Back_OnClick() => AfterInterstitial("PanelChat_Back", () =>
     {
