@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Ringtoon.App.Calls.Chat;
-using Ringtoon.App.Screens.Panels;
 using Ringtoon.Engine.Input;
 
 namespace Ringtoon.Rehearsal.Driver;
@@ -18,11 +17,7 @@ internal sealed partial class Phone
         [.. Stage.Scenes.FindAll<UIMessageContact>().Select(row => (row.m_NameText.Text, row.m_MessageText.Text))];
 
     /// <summary>Goes from the home screen to the chat list.</summary>
-    public Phone OpenMessages()
-    {
-        UIController.I.Show<PanelMessageContact>();
-        return Wait(SettleSeconds);
-    }
+    public Phone OpenMessages() => Tap("Messages");
 
     /// <summary>Goes from the chat list into a chat.</summary>
     public Phone ChatWith(string name) => Tap($"Chat with {name}");

@@ -3,7 +3,7 @@ internal sealed class PanelHome : PanelBase
 {
     public void VideoCall_OnClick() => UIController.I.Show<PanelVideoCallContact>();
 
-    public void Message_OnClick() { }
+    public void Message_OnClick() => UIController.I.Show<PanelMessageContact>();
 
     public void PlayGame_OnClick() => UIController.I.Show<PanelMenuGame>();
 }
