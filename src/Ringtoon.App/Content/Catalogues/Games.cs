@@ -27,7 +27,7 @@ internal static class Games
     public static GameInfoSO Named(string name) => All.Single(game => game.AssetName == name);
 
     /// <param name="name">The asset's name, and in lower case the folder of the game's art, which holds its cover.</param>
-    public static GameInfoSO Game(int id, string name, string title, Action<Level> layOut)
+    private static GameInfoSO Game(int id, string name, string title, Action<Level> layOut)
     {
         var cover = Sprite.Load($"{name.ToLowerInvariant()}/cover");
         return DataAsset.Shared(

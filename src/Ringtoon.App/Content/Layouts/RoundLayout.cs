@@ -70,10 +70,9 @@ internal static class RoundLayout
     private static SceneObject AddCelebration(SceneObject background)
     {
         var side = AddSide(background, "Celebration", "win");
-        var rays = side.Picture(RoundArt.Rays, Place.Center(1080, 1080, y: MascotY));
-        rays.Color = Theme.Sun;
+        side.Picture(RoundArt.Rays, Place.Center(960, 960, y: MascotY)).Color = Theme.Sun;
         var trophy = AddMascot(side, RoundArt.Trophy, RoundArt.WinRibbon);
-        side.Add(new Animator { States = [new("Cheer", new Clip(1.6f, loops: true).Turn(trophy, -4, 4, -4).Scale(rays.Transform, 1, 1.12f, 1))] });
+        side.Add(new Animator { States = [new("Cheer", new Clip(1.6f, loops: true).Turn(trophy, -4, 4, -4))] });
 
         foreach (var lean in (float[])[-1, 1])
         {

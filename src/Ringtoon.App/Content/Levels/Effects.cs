@@ -28,7 +28,7 @@ internal static class Effects
     public static ParticleSystem Confetti(float size)
     {
         Color[] papers = [Theme.Sun, Theme.Sky, Theme.Tangerine, Theme.Accept, Theme.Decline, Color.White];
-        var confetti = Burst(RoundArt.Confetti, count: 44, size, speed: 48, papers);
+        var confetti = Burst(RoundArt.Confetti, count: 30, size, speed: 48, papers);
         (confetti.Life, confetti.Spread, confetti.Gravity, confetti.Drag) = ((1.8f, 2.8f), 40, 20 * size, 1.8f);
         (confetti.Spin, confetti.Flutters) = (360, true);
         return confetti;
