@@ -10,8 +10,8 @@ namespace Ringtoon.Engine.Physics.Solid;
 /// <remarks>Its size and scale are read when it is enabled. Switch it with <see cref="Component.Enabled"/>.</remarks>
 public abstract class Shape3D : Component
 {
-    /// <summary>The solver lets resting solids hover a hair apart; this close they count as touching.</summary>
-    private const float Skin = 0.005f;
+    /// <summary>The solver stops a moving solid a little short of a surface; this close they count as touching.</summary>
+    private const float Skin = 0.02f;
 
     private RigidBodyShape _geometry = null!;
     private RigidBodyShape? _attached;
