@@ -89,6 +89,9 @@ public sealed class ParticleSystem : FlatRenderer
             system.IsEmitting = false;
     }
 
+    /// <summary>Takes its particles out of the air.</summary>
+    public void Clear() => LiveCount = 0;
+
     /// <summary>Throws out some particles now, whether it is playing or not.</summary>
     public void Emit(int count)
     {

@@ -18,6 +18,8 @@ internal sealed class Tour(Window window, string folder)
         ("games", GameHostTour.Visit),
         ("bridge", ScreamBridgeTour.Visit),
         ("breakcandy", BreakCandyTour.Visit),
+        ("balljump", BallJumpTour.Visit),
+        ("soundchallenge", SoundChallengeTour.Visit),
     ];
 
     private string _chapter = "";

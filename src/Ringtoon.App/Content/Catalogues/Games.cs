@@ -1,6 +1,8 @@
 using Ringtoon.App.Content.Levels;
+using Ringtoon.App.Content.Levels.BallJump;
 using Ringtoon.App.Content.Levels.BreakCandy;
 using Ringtoon.App.Content.Levels.ScreamBridge;
+using Ringtoon.App.Content.Levels.SoundChallenge;
 using Ringtoon.App.MiniGames.Framework;
 
 namespace Ringtoon.App.Content.Catalogues;
@@ -19,9 +21,9 @@ internal static class Games
 
         // 3 Cutcumber
 
-        // 4 BallJump
+        Game(4, "BallJump", "Singing Walls", BallJumpLevel.LayOut),
 
-        // 5 SoundChallenge
+        Game(5, "SoundChallenge", "Number Dash", SoundChallengeLevel.LayOut),
     ];
 
     public static GameInfoSO Named(string name) => All.Single(game => game.AssetName == name);

@@ -1,0 +1,91 @@
+using Ringtoon.App.Content.Levels.Toys;
+using Ringtoon.Engine.Rendering.Solid;
+using static Ringtoon.App.Content.Levels.BallJump.BallJumpMeasures;
+using static Ringtoon.App.Content.Levels.Toys.ToyPaints;
+using static Ringtoon.App.Content.Levels.Toys.ToyParts;
+using static Ringtoon.Engine.Rendering.Solid.Solids;
+
+namespace Ringtoon.App.Content.Levels.BallJump;
+
+/// <summary>BallJump's models: a piano that runs through a meadow, and walls that sing with their mouths wide open.</summary>
+internal static class BallJumpModels
+{
+    public const string NoteNames = "CDEFGAB";
+
+    public static readonly Color[] NoteColors = [Red, Orange, Yellow, Green, Blue, Violet, Pink];
+
+    private const int KeysToAStretch = 14;
+    private const float MouthWidth = 3.7f;
+
+    private static readonly Mesh?[] Walls = new Mesh?[NoteNames.Length];
+
+    public static Mesh PlayerBall => field ??= Ball(Yellow, Red);
+
+    public static Mesh BotBall => field ??= Ball(Blue, Color.White);
+
+    public static Mesh BallShadow => field ??= Solids.Shadow(1.25f * BallRadius, Theme.Ink.WithAlpha(0.35f));
+
+    public static Mesh Finish => field ??= FinishArch.Model(TrackWidth, height: 6.6f).At(0, FloorLevel, 0);
+
+    public static Landscape Meadow => field ??= new Landscape(
+        ground: Color.Hex(0x8EDB72), patches: Color.Hex(0x7FD168), Piano(), verge: TrackWidth / 2 + 0.4f,
+        small: [Props.Flower(Color.White), Props.Bush(Leaf), Props.Flower(Pink), Props.Quaver(Violet), Props.Toadstool(Red)],
+        tall: [Props.Tree(Leaf, Red), Props.Tree(Pink.Paler(0.2f), Cream), Props.Balloons(), Props.Tree(Lime, Orange), Props.Fir(Leaf, Lime)]);
+
+    /// <summary>A note's wall, its front at z = 0.</summary>
+    public static Mesh Wall(int note) => Walls[note] ??= SingingWall(note, NoteColors[note], HoleCenter(note));
+
+    /// <summary>One of the stars that lead to a wall's mouth at its height.</summary>
+    public static Mesh Guide(int note) => Chip(Figure.Star(0.2f), NoteColors[note].Paler(0.2f));
+
+    private static Mesh Ball(Color color, Color band)
+    {
+        var star = Paint(Figure.Star(0.15f), band).StuckOn(BallRadius - Coat / 2, right: 45);
+        return Mesh.Join(
+            Props.BandedBall(BallRadius, color, band, sides: 28).Turned(z: 90),
+            Mesh.Join(Enumerable.Range(0, 3).Select(third => star.Turned(x: 120 * third))).Paired());
+    }
+
+    private static Mesh Piano()
+    {
+        const float key = Landscape.Stretch / KeysToAStretch;
+        int[] sharps = [1, 2, 4, 5, 6];
+        var white = Paint(Figure.Box(TrackWidth, key - 0.07f), Cream).Lying(coat: 2);
+        var black = Box(new Vector3(0.85f, 0.16f, 0.55f), 0.07f, Violet.Deeper(0.62f)).At(0.42f - TrackWidth / 2, 0.1f, 0);
+        var rail = Rod(0.2f, Landscape.Stretch, Violet, sides: 10).Turned(x: 90).At(TrackWidth / 2 + 0.18f, 0.2f, 0);
+        return Mesh.Join(
+            Paint(Figure.Box(TrackWidth + 0.6f, Landscape.Stretch), Violet.Paler(0.5f)).Lying().At(0, 0, Landscape.Stretch / 2),
+            rail.Paired(),
+            Mesh.Join(Enumerable.Range(0, KeysToAStretch).Select(i => white.At(0, 0, (i + 0.5f) * key))),
+            Mesh.Join(Enumerable.Range(0, KeysToAStretch).Where(i => sharps.Contains(i % 7)).Select(i => black.At(0, 0, i * key))));
+    }
+
+    private static Mesh SingingWall(int note, Color color, float mouthHeight)
+    {
+        const float height = WallTop - FloorLevel;
+        var mouth = Figure.Box(MouthWidth, HoleHeight, 0.75f).At(0, mouthHeight);
+        var body = Figure.Box(TrackWidth, height, 1.3f).Plus(Figure.Box(TrackWidth, 3, 0.25f).At(0, 1.5f - height / 2))
+            .At(0, FloorLevel + height / 2);
+        var brow = mouthHeight + HoleHeight / 2;
+
+        // The letter goes wherever the face leaves room for it.
+        var letterHeight = note < 3 ? (brow + 1.5f + WallTop) / 2 : (mouthHeight - HoleHeight / 2 - 0.2f + FloorLevel) / 2;
+        return Mesh.Join(
+            Slab(body.Minus(mouth), WallDepth, color, color.Deeper(0.25f)),
+            Slab(Figure.Box(MouthWidth + 0.44f, HoleHeight + 0.44f, 0.97f).At(0, mouthHeight).Minus(mouth), 0.14f, Cream).At(0, 0, -0.14f),
+            Mesh.Join(
+                Eye.Scaled(0.46f).At(0.66f, brow + 0.92f, -Coat),
+                Paint(Figure.Box(0.62f, 0.34f, 0.17f), color.Paler()).At(1.62f, brow + 0.6f, -Coat),
+                Crest(note, color).At(0, WallTop, WallDepth / 2)).Paired(),
+            Badge(NoteNames[note..(note + 1)], 0.78f).At(0, letterHeight, -Coat),
+            Solids.Shadow(1, ToyPaints.Shadow, softness: 0.2f).Scaled(TrackWidth * 0.62f, 1, 1).At(0.2f, FloorLevel + 5 * Coat, 0.2f));
+    }
+
+    /// <summary>The right half of what a wall wears on its head.</summary>
+    private static Mesh Crest(int note, Color color) => (note % 3) switch
+    {
+        0 => Cone(0.42f, 1.1f, Cream).Turned(z: -22).At(1.35f, -0.2f, 0),
+        1 => Mesh.Join(Slab(Figure.Circle(0.68f), 0.2f, color), Paint(Figure.Circle(0.38f), color.Paler()).At(0, 0, -Coat)).At(1.7f, 0.1f, 0),
+        _ => Mesh.Join(Rod(0.07f, 0.8f, color.Deeper()), Solids.Ball(0.3f, color.Paler(0.3f), 14).At(0, 1, 0)).Turned(z: -20).At(0.7f, -0.1f, 0),
+    };
+}

@@ -1,0 +1,74 @@
+using Ringtoon.App.Content.Levels.Toys;
+using Ringtoon.App.MiniGames.BallJump;
+using Ringtoon.App.MiniGames.Solid;
+using Ringtoon.Engine.Rendering.Solid;
+using static Ringtoon.App.Content.Levels.BallJump.BallJumpMeasures;
+
+namespace Ringtoon.App.Content.Levels.BallJump;
+
+/// <summary>What stands on BallJump's track: the floor, the note walls and the finish.</summary>
+internal static class BallJumpTrack
+{
+    /// <summary>Along z: the three walls, then the finish.</summary>
+    public static readonly float[] Places = [22, 43, 64, 76];
+
+    /// <summary>Longer, each way, than a ball can roll in a round.</summary>
+    private const float FloorLength = 400;
+
+    private const int GuideStars = 4;
+    private const float GuideSpacing = 1.7f;
+
+    /// <summary>A ball whose front is this far into the hole is let through, even if it grazes a lip.</summary>
+    private const float Forgiveness = 0.15f;
+
+    public static void AddGround(SceneObject parent)
+    {
+        parent.AddBlock("Floor", tag: "", new Vector3(0, FloorLevel - 1, 0), new Vector3(TrackWidth, 2, FloorLength));
+        BallJumpModels.Meadow.AddTo(parent, Places[^1], FloorLevel);
+    }
+
+    public static Tile3DMove Wall(int note)
+    {
+        var wall = new SceneObject($"Wall {BallJumpModels.NoteNames[note]}");
+        var (height, color) = (HoleCenter(note), BallJumpModels.NoteColors[note]);
+        AddFading(wall, BallJumpModels.Wall(note), Vector3.Zero);
+        for (var i = 1; i <= GuideStars; i++)
+            AddFading(wall, BallJumpModels.Guide(note), new Vector3(Lane, height, -i * GuideSpacing), within: 1);
+
+        AddSlab(wall, FloorLevel - 1, height - HoleHeight / 2);
+        AddSlab(wall, height + HoleHeight / 2, WallTop);
+
+        // The zone reaches out at the back, so that a ball that rolls backwards into the wall isn't held there.
+        AddLine(wall, "Safe zone", TrackSense.SafeZoneTag, Forgiveness, WallDepth + Forgiveness);
+        AddLine(wall, "Pass line", TrackSense.PassTag, WallDepth - Forgiveness, WallDepth);
+
+        var hole = wall.AddChild("Hole", Vector3.UnitY * height);
+        return wall.Add(new Tile3DMove
+        {
+            idNot = note,
+            yDo = HoleCenter(0),
+            distanceHighestNote = HoleCenter(BallJumpModels.NoteNames.Length),
+            yDotCal = height,
+            posHold = hole.Transform,
+            passEffect = hole.AddSparkles(new Vector3(0, 0, 2), new Vector3(TrackWidth, HoleHeight, 0), color),
+        });
+    }
+
+    public static SceneObject Finish()
+    {
+        var finish = new SceneObject("Finish");
+        finish.AddModel("Arch", BallJumpModels.Finish);
+        AddLine(finish, "Finish line", TrackSense.PassTag, -BallRadius, 0);
+        return finish;
+    }
+
+    /// <summary>A model that is gone soon after the player's ball has passed it.</summary>
+    private static void AddFading(SceneObject wall, Mesh mesh, Vector3 position, float within = 2) =>
+        wall.AddModel("Model", mesh, position).SceneObject.Add(new NearFade { wholeAt = CameraDistance, goneAt = CameraDistance - within });
+
+    private static void AddSlab(SceneObject wall, float bottom, float top) => wall.AddBlock(
+        "Slab", TrackSense.WallTag, new Vector3(0, (bottom + top) / 2, WallDepth / 2), new Vector3(TrackWidth, top - bottom, WallDepth));
+
+    private static void AddLine(SceneObject tile, string name, string tag, float front, float back) =>
+        tile.AddBlock(name, tag, new Vector3(0, 0, (front + back) / 2), new Vector3(TrackWidth, 2 * WallTop, back - front), isTrigger: true);
+}

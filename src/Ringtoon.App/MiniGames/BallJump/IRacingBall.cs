@@ -1,0 +1,14 @@
+namespace Ringtoon.App.MiniGames.BallJump;
+
+/// <summary>A ball on the track, the player's or the bot's, as its <see cref="TrackSense"/> sees it.</summary>
+internal interface IRacingBall
+{
+    /// <summary>Whether it is in the zone around a hole, where nothing sends it back.</summary>
+    bool Ignore { set; }
+
+    /// <summary>Sends it rolling back for a while.</summary>
+    void MoveBehide();
+
+    /// <summary>It has left a wall, or the finish, behind.</summary>
+    void NextTile();
+}
