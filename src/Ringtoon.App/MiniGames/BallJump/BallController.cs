@@ -58,7 +58,7 @@ internal sealed class BallController : IGamePrepare, IRacingBall
     private float preZPos;
     private bool _hasReported;
 
-    public bool IsMoveBehide { get; private set; }
+    public bool IsMoveBehide { get; set; }
 
     public bool Ignore { get; set; }
 
@@ -152,15 +152,7 @@ internal sealed class BallController : IGamePrepare, IRacingBall
             safeMacth[idTileCur].SetObjectActive(true);
     }
 
-    public void MoveBehide()
-    {
-        if (Ignore)
-            return;
-
-        IsMoveBehide = true;
-        this.CancelCalls(CountDownMoveBehide);
-        this.CallLater(CountDownMoveBehide, timeMoveBehide);
-    }
+    public void MoveBehide() => this.RollBack(timeMoveBehide);
 
     public void CountDownMoveBehide() => IsMoveBehide = false;
 

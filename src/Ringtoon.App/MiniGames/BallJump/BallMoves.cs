@@ -14,6 +14,17 @@ internal static class BallMoves
     /// <summary>The way along the track: back, on, or none.</summary>
     public static Vector3 Heading(bool back, bool on) => back ? -Vector3.UnitZ : on ? Vector3.UnitZ : Vector3.Zero;
 
+    /// <summary>Sends a ball back for some seconds from now, unless it is in a hole.</summary>
+    public static void RollBack<T>(this T ball, float seconds) where T : Component, IRacingBall
+    {
+        if (ball.Ignore)
+            return;
+
+        ball.IsMoveBehide = true;
+        ball.CancelCalls(ball.CountDownMoveBehide);
+        ball.CallLater(ball.CountDownMoveBehide, seconds);
+    }
+
     extension(Body3D ball)
     {
         public float Height => ball.Transform.LocalPosition.Y;

@@ -40,7 +40,7 @@ internal sealed class Bot : Component, IRacingBall
     private float preZPos;
     private Vector3 moveDirection;
 
-    public bool IsMoveBehide { get; private set; }
+    public bool IsMoveBehide { get; set; }
 
     public bool Ignore { get; set; }
 
@@ -67,15 +67,7 @@ internal sealed class Bot : Component, IRacingBall
 
     public void Jump() => rb.Hop(force, yUp);
 
-    public void MoveBehide()
-    {
-        if (Ignore)
-            return;
-
-        IsMoveBehide = true;
-        this.CancelCalls(CountDownMoveBehide);
-        this.CallLater(CountDownMoveBehide, timeMoveBehide);
-    }
+    public void MoveBehide() => this.RollBack(timeMoveBehide);
 
     public void CountDownMoveBehide() => IsMoveBehide = false;
 
