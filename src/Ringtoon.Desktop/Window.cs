@@ -75,7 +75,7 @@ internal sealed unsafe class Window : IDisposable
     public static Window OpenForRehearsal(int width, int height)
     {
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland,offscreen");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,offscreen");
 
         if (!StartVideo())
             throw new StartException($"No video driver could be started: {SDL_GetError()}");

@@ -1,0 +1,69 @@
+using Ringtoon.App.Content.Catalogues;
+using Ringtoon.App.Core.Scenes;
+using Ringtoon.App.Core.StartUp;
+using Ringtoon.Engine.Timing;
+using Ringtoon.Rehearsal.Driver;
+
+namespace Ringtoon.Tests.App.Core;
+
+public sealed class SceneLoaderTests
+{
+    [Fact]
+    public void Request_during_a_load_waits_its_turn_and_the_common_scene_is_kept()
+    {
+        using var phone = Phone.AtHome();
+        var (scenes, ready) = (phone.Stage.Scenes, new List<string>());
+        var common = scenes.Find(SceneAssets.GameCommon.sceneReference);
+        SceneChannels.SceneReady.OnEventRaised += () => ready.Add(scenes.Active.Name);
+        scenes.Register("Attic", _ => { });
+
+        SceneChannels.LoadGamePlay.RaiseEvent(new GameSceneSO { sceneReference = "Attic" }, showLoadingScreen: true, showFade: false);
+        SceneChannels.LoadGamePlay.RaiseEvent(SceneAssets.Main, showLoadingScreen: false, showFade: true);
+        Assert.True(phone.Step().Reads("Loading..."));
+        phone.Wait(seconds: 2);
+
+        Assert.Equal(["Attic", "Main"], ready);
+        Assert.Null(scenes.Find("Attic"));
+        Assert.Same(common, scenes.Find(common!.Name));
+        AssertClear(phone.Tap("Settings"));
+    }
+
+    [Fact]
+    public void Scene_that_cannot_be_loaded_is_logged_by_name_and_blocks_nothing()
+    {
+        using var phone = Phone.AtHome();
+        SceneChannels.LoadGamePlay.RaiseEvent(new GameSceneSO { sceneReference = "Cellar" }, showLoadingScreen: true, showFade: true);
+        AssertClear(phone.Wait(seconds: 1));
+        Assert.Contains(phone.Log.Complaints, line => line.Contains("Cellar"));
+
+        SceneChannels.LoadGamePlay.RaiseEvent(SceneAssets.Main, showLoadingScreen: false, showFade: false);
+        phone.ReachHome();
+    }
+
+    [Theory]
+    [InlineData(0, 2.1, false)]
+    [InlineData(1, 6.1, true)]
+    public void Plain_entry_waits_for_the_app_open_advert_from_the_second_run_on(int earlierRuns, double seconds, bool showsAdvert)
+    {
+        using var phone = Phone.Start(PhoneSetup.WithAdverts with { Saved = store => store.Save("CountOpenGame", earlierRuns) });
+        var page = MenuController.I;
+        page.Enabled = false;
+        page.SceneObject.Add(new InitializationLoader
+        {
+            _managersScene = page._managersScene,
+            _gamePlayScene = page._nextScene,
+            _loadEventChannelSO = page._loadEventChannelSO,
+        });
+
+        phone.WaitUntil(() => phone.Stage.Scenes.Active.Name == "Main");
+        Assert.InRange(GameTime.Now, seconds, seconds + 0.3);
+        Assert.Equal(showsAdvert, phone.ShowsAdvert);
+        AssertClear(phone.Wait(seconds: 0.5));
+    }
+
+    private static void AssertClear(Phone phone)
+    {
+        Assert.Equal(0, phone.Find<FadeManager>()._imageComponent.Color.A);
+        Assert.False(LoadingScreenManager.I.loadingInterface.IsActive);
+    }
+}

@@ -1,0 +1,89 @@
+using Ringtoon.App.Core.StartUp;
+using Ringtoon.App.Services.Ads;
+using Ringtoon.Engine.Timing;
+using Ringtoon.Rehearsal.Driver;
+
+namespace Ringtoon.Tests.App.Core;
+
+public sealed class StartUpTests
+{
+    private const string Confirm = "Let's go!";
+
+    private static readonly string[] FirstPage =
+        ["0.0 Checking ATT", "2.5 Admob initialize ...", "5.0 Firebase manager getting remote config...", "7.5 Checking ... Resource data ..."];
+
+    private static PhoneSetup FirstRun => new() { IsFirstRun = true };
+
+    [Fact]
+    public void Later_start_runs_two_pages_and_reaches_home_with_music()
+    {
+        using var phone = Phone.Start();
+        Assert.Equal([.. FirstPage, "10.0 Loading game scene...", "11.5 Loading ... Please wait!", "13.0 over"], Timeline(phone));
+        Assert.Contains("music-home", phone.ReachHome().Sounding);
+    }
+
+    [Fact]
+    public void Start_up_interstitial_adds_a_third_page_that_does_not_wait_for_it()
+    {
+        using var phone = Phone.Start(PhoneSetup.WithEverythingOn);
+        phone.WaitUntil(() => phone.CanTap("Close advert")).Tap("Close advert");
+        Assert.Equal(["13.0 Thanks for watching video ...!", "16.0 over"], Timeline(phone)[^2..]);
+        Assert.True(phone.ShowsAdvert);
+    }
+
+    [Fact]
+    public void Untouched_popup_gives_up_after_twenty_seconds_and_never_comes_again()
+    {
+        using var phone = Phone.Start(FirstRun);
+        Assert.Equal([.. FirstPage, "10.0 Thanks for choosing our game!", "11.5 Choosing your birth year!", "30.0 over"], Timeline(phone));
+        Assert.Equal("13.0 over", Timeline(phone.Restart(killed: true))[^1]);
+    }
+
+    [Fact]
+    public void Touched_popup_waits_for_its_button_and_its_year_stops_at_2014()
+    {
+        using var phone = Phone.Start(FirstRun).Wait(seconds: 10.5);
+        for (var tap = 0; tap < 9; tap++)
+            phone.Tap("Later");
+        Assert.Equal(["2013", "2014", "2015"], phone.Texts.Where(text => text.StartsWith("20")).Order());
+        Assert.False(phone.CanTap(Confirm));
+
+        phone.Wait(seconds: 30).Tap(Confirm);
+        Assert.True(phone.Reads("Tip & Trick"));
+        phone.ReachHome();
+    }
+
+    [Fact]
+    public void Advert_with_the_popup_brings_the_button_sooner_and_goes_with_it()
+    {
+        using var phone = Phone.Start(PhoneSetup.WithEverythingOn with { IsFirstRun = true });
+        phone.WaitUntil(() => phone.CanTap("Close advert")).Tap("Close advert").WaitUntil(() => phone.CanTap("Agree")).Wait(seconds: 5.1);
+        Assert.True(AdsManager.Instance.IsMrecShow);
+        phone.Tap("Earlier").Tap("Later").Tap("Privacy").Tap(Confirm);
+        Assert.False(AdsManager.Instance.IsMrecShow);
+    }
+
+    [Theory]
+    [InlineData("https://example.org")]
+    [InlineData(null)]
+    public void Privacy_opens_the_publishers_page_or_else_the_packaged_one(string? host)
+    {
+        using var phone = Phone.Start(FirstRun with { Settings = new() { ["Publisher:Host"] = host } }).Wait(seconds: 10.5).Tap("Privacy");
+        var link = Assert.Single(phone.Hardware.OpenedLinks);
+        Assert.True(host is null ? File.Exists(link.LocalPath) : link.AbsoluteUri == "https://example.org/privacy");
+    }
+
+    /// <summary>Each change of the top bar until the hand-over, at its game time to the nearest half second.</summary>
+    private static List<string> Timeline(Phone phone)
+    {
+        var (lines, last) = (new List<string>(), "");
+        phone.WaitUntil(() =>
+        {
+            var text = MenuController.Exists ? MenuController.I._tmpTopBar.Text : "over";
+            if (text != last)
+                lines.Add(FormattableString.Invariant($"{Math.Round(GameTime.Now * 2) / 2:0.0} {last = text}"));
+            return text == "over";
+        }, seconds: 60);
+        return lines;
+    }
+}

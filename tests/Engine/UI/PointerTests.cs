@@ -1,0 +1,79 @@
+using Ringtoon.Engine;
+using Ringtoon.Engine.Input;
+using Ringtoon.Engine.Scenes;
+using Ringtoon.Engine.UI;
+
+namespace Ringtoon.Tests.Engine.UI;
+
+public sealed class PointerTests : IDisposable
+{
+    private static readonly Vector2 Middle = Screen.Area.Center;
+
+    private readonly BareStage _stage = new();
+    private readonly SceneObject _canvas = Elements.NewCanvas("Page", order: 1).PlaceUnder(null);
+    private readonly List<string> _clicks = [];
+
+    private InputQueue Finger => _stage.Stage.Service<InputQueue>();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void Click_goes_to_the_topmost_listening_button_and_only_if_it_ends_there()
+    {
+        AddButton(_canvas, "low", Place.Center(400, 400));
+        var cover = Elements.NewCanvas("Cover", order: 2).PlaceUnder(null);
+        var group = cover.Add(new FadeGroup());
+        AddButton(cover, "high", Place.Center(200, 200));
+
+        Stroke(Middle, Middle);
+        Stroke(Middle, Vector2.Zero);
+        group.Interactable = false;
+        Stroke(Middle, Middle);
+        Assert.Equal(["high", "low"], _clicks);
+    }
+
+    [Fact]
+    public void Press_and_release_within_one_frame_still_click()
+    {
+        AddButton(_canvas, "button", Place.Center(400, 400));
+        _stage.Step();
+        Finger.Press(Middle);
+        Finger.Release(Middle);
+        _stage.Step(frames: 2);
+        Assert.Equal(["button"], _clicks);
+    }
+
+    [Fact]
+    public void List_takes_a_drag_from_its_buttons_hides_what_is_outside_and_springs_back()
+    {
+        var view = _canvas.AddChild("View", Place.Center(600, 600), new ClipMask()).SceneObject;
+        var content = view.AddChild("Content", Place.TopBand(0, 2000).PivotedAt(0.5f, 1));
+        var list = view.Add(new ScrollView { Content = content.Rect });
+        AddButton(content, "row", Place.Fill);
+
+        Stroke(Middle, Middle + new Vector2(0, 200));
+        Stroke(Middle with { Y = 100 }, Middle with { Y = 100 });
+        Assert.Empty(_clicks);
+        Assert.True(list.NormalizedPosition < 0.9f);
+
+        Stroke(Middle, Middle - new Vector2(0, 900));
+        _stage.Wait(seconds: 2);
+        Assert.Equal(1, list.NormalizedPosition);
+    }
+
+    private void AddButton(SceneObject parent, string name, Place place) => parent.AddChild(name, place, new Button { Clicked = () => _clicks.Add(name) });
+
+    private void Stroke(Vector2 from, Vector2 to)
+    {
+        const int frames = 10;
+        Finger.Press(from);
+        for (var frame = 0; frame <= frames; frame++)
+        {
+            _stage.Step();
+            Finger.Move(Vector2.Lerp(from, to, (float)frame / frames));
+        }
+
+        Finger.Release(to);
+        _stage.Step(frames: 2);
+    }
+}

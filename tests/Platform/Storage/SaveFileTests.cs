@@ -1,0 +1,73 @@
+using Ringtoon.Platform.Storage;
+
+namespace Ringtoon.Tests.Platform.Storage;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly ScratchFolder _folder = new();
+    private readonly BareStage _stage = new();
+
+    private string Path => _folder.PathOf("save.json");
+
+    public void Dispose()
+    {
+        _stage.Dispose();
+        _folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Count\": 3")]
+    [InlineData("[1, 2]")]
+    [InlineData("\0\0\0")]
+    public void Damaged_file_is_kept_aside_and_never_over_an_earlier_one(string damage)
+    {
+        for (var number = 1; number <= 2; number++)
+        {
+            File.WriteAllText(Path, damage);
+            using var store = new SaveFile(Path);
+            Assert.Equal(7, store.Load("Count", 7));
+            Assert.Equal(damage, File.ReadAllText(_folder.PathOf($"save.damaged-{number}.json")));
+        }
+
+        Assert.Equal(2, _stage.Log.Complaints.Count());
+    }
+
+    [Fact]
+    public void Value_of_the_wrong_type_is_kept_aside_and_costs_no_other()
+    {
+        File.WriteAllText(Path, """{"Count": "three", "Name": "Zoë 🐧"}""");
+        using (var store = new SaveFile(Path))
+            Assert.Equal(7, store.Load("Count", 7));
+
+        using var reopened = new SaveFile(Path);
+        Assert.Equal(("three", "Zoë 🐧"), (reopened.Load("Count.damaged-1", ""), reopened.Load("Name", "")));
+        Assert.Contains("Count", Assert.Single(_stage.Log.Complaints));
+    }
+
+    [Fact]
+    public void Failed_write_keeps_the_old_file_and_the_live_values_and_is_made_good_at_the_next_save()
+    {
+        using var store = new SaveFile(Path);
+        store.Save("Count", 1);
+        store.Flush();
+
+        // A folder in the draft's place fails the write even for a user who may write anywhere.
+        var obstacle = Directory.CreateDirectory(Path + ".new");
+        store.Save("Count", 2);
+        store.Flush();
+        Assert.Equal((2, 1), (store.Load("Count", 0), OnDisk()));
+        Assert.Single(_stage.Log.Complaints);
+
+        obstacle.Delete();
+        store.Save("Other", true);
+        store.Flush();
+        Assert.Equal(2, OnDisk());
+
+        int OnDisk()
+        {
+            using var copy = new SaveFile(Path);
+            return copy.Load("Count", 0);
+        }
+    }
+}
