@@ -41,8 +41,8 @@ public sealed class SceneLoaderTests
     }
 
     [Theory]
-    [InlineData(0, 2.1, false)]
-    [InlineData(1, 6.1, true)]
+    [InlineData(0, 2, false)]
+    [InlineData(1, 6, true)]
     public void Plain_entry_waits_for_the_app_open_advert_from_the_second_run_on(int earlierRuns, double seconds, bool showsAdvert)
     {
         using var phone = Phone.Start(PhoneSetup.WithAdverts with { Saved = store => store.Save("CountOpenGame", earlierRuns) });

@@ -18,7 +18,7 @@ public sealed class PointerTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void Click_goes_to_the_topmost_listening_button_and_only_if_it_ends_there()
+    public void Click_goes_to_the_topmost_button_if_it_ends_there_and_the_button_is_listening()
     {
         AddButton(_canvas, "low", Place.Center(400, 400));
         var cover = Elements.NewCanvas("Cover", order: 2).PlaceUnder(null);
@@ -28,6 +28,10 @@ public sealed class PointerTests : IDisposable
         Stroke(Middle, Middle);
         Stroke(Middle, Vector2.Zero);
         group.Interactable = false;
+        Stroke(Middle, Middle);
+        Assert.Equal(["high"], _clicks);
+
+        cover.Get<Canvas>().Enabled = false;
         Stroke(Middle, Middle);
         Assert.Equal(["high", "low"], _clicks);
     }

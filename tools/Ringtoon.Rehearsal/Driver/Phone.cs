@@ -4,6 +4,7 @@ using Microsoft.Extensions.Time.Testing;
 using Ringtoon.App.Core.StartUp;
 using Ringtoon.Desktop;
 using Ringtoon.Engine;
+using Ringtoon.Engine.Timing;
 using Ringtoon.Platform.Storage;
 
 namespace Ringtoon.Rehearsal.Driver;
@@ -73,7 +74,12 @@ internal sealed partial class Phone : IDisposable
     {
         const string closeAdvert = "Close advert";
         WaitUntil(() => CanTap("Video call") || CanTap(closeAdvert), seconds: 90);
-        return CanTap(closeAdvert) ? Tap(closeAdvert).ReachHome() : Wait(seconds: 0.5);
+        if (CanTap(closeAdvert))
+            return Tap(closeAdvert).ReachHome();
+
+        if (!_setup.PretendEvents)
+            Find<PanelNotification>().StopRoutines();
+        return Wait(seconds: 0.5);
     }
 
     public Phone Step(int frames = 1)

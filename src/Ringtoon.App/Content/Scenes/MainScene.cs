@@ -1,4 +1,5 @@
 using Ringtoon.App.Calls.Flashlight;
+using Ringtoon.App.Calls.Home;
 using Ringtoon.App.Content.Layouts;
 
 namespace Ringtoon.App.Content.Scenes;
@@ -12,19 +13,19 @@ internal static class MainScene
 
         var settings = SettingsLayout.Build();
         var home = HomeLayout.Build(settings);
+        var game = PlayGameLayout.Build();
+        PanelBase[] loud = [IncomingCallLayout.Build(), VideoCallLayout.Build()];
+        PanelBase[] busy = [.. loud, EndCallLayout.Build(), ChatLayout.Build(), game];
 
         PanelBase[] panels =
         [
             home,
             settings,
             VideoCallContactsLayout.Build(),
-            IncomingCallLayout.Build(),
-            VideoCallLayout.Build(),
-            EndCallLayout.Build(),
             MessageContactsLayout.Build(),
-            ChatLayout.Build(),
             GameMenuLayout.Build(),
-            PlayGameLayout.Build(),
+            NotificationLayout.Build(busy),
+            .. busy,
         ];
 
         var registry = scene.AddChild("Panels").Add(new UIController());
@@ -32,6 +33,7 @@ internal static class MainScene
             registry.SceneObject.AddChild(panel.SceneObject);
 
         scene.AddChild("Flashlight").Add(new FlashlightController());
+        scene.AddChild("Home music").Add(new HomeMusic { _mutePanels = loud, _muteObjects = [game.uICallInGame.SceneObject] });
         home.Show_Editor();
     }
 }
