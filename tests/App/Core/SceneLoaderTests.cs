@@ -17,8 +17,8 @@ public sealed class SceneLoaderTests
         SceneChannels.SceneReady.OnEventRaised += () => ready.Add(scenes.Active.Name);
         scenes.Register("Attic", _ => { });
 
-        SceneChannels.LoadGamePlay.RaiseEvent(new GameSceneSO { sceneReference = "Attic" }, showLoadingScreen: true, showFade: false);
-        SceneChannels.LoadGamePlay.RaiseEvent(SceneAssets.Main, showLoadingScreen: false, showFade: true);
+        Request(phone, new GameSceneSO { sceneReference = "Attic" }, showLoadingScreen: true, showFade: false);
+        Request(phone, SceneAssets.Main, showLoadingScreen: false, showFade: true);
         Assert.True(phone.Step().Reads("Loading..."));
         phone.Wait(seconds: 2);
 
@@ -32,11 +32,11 @@ public sealed class SceneLoaderTests
     public void Scene_that_cannot_be_loaded_is_logged_by_name_and_blocks_nothing()
     {
         using var phone = Phone.AtHome();
-        SceneChannels.LoadGamePlay.RaiseEvent(new GameSceneSO { sceneReference = "Cellar" }, showLoadingScreen: true, showFade: true);
+        Request(phone, new GameSceneSO { sceneReference = "Cellar" }, showLoadingScreen: true, showFade: true);
         AssertClear(phone.Wait(seconds: 1));
         Assert.Contains(phone.Log.Complaints, line => line.Contains("Cellar"));
 
-        SceneChannels.LoadGamePlay.RaiseEvent(SceneAssets.Main, showLoadingScreen: false, showFade: false);
+        Request(phone, SceneAssets.Main, showLoadingScreen: false, showFade: false);
         phone.ReachHome();
     }
 
@@ -59,6 +59,13 @@ public sealed class SceneLoaderTests
         Assert.InRange(GameTime.Now, seconds, seconds + 0.3);
         Assert.Equal(showsAdvert, phone.ShowsAdvert);
         AssertClear(phone.Wait(seconds: 0.5));
+    }
+
+    /// <summary>Asks from inside a frame, as the app does, so that the loader's task goes on in frames too.</summary>
+    private static void Request(Phone phone, GameSceneSO scene, bool showLoadingScreen, bool showFade)
+    {
+        using var frame = phone.Stage.MainThread.Enter();
+        SceneChannels.LoadGamePlay.RaiseEvent(scene, showLoadingScreen, showFade);
     }
 
     private static void AssertClear(Phone phone)
