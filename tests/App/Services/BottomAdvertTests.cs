@@ -1,3 +1,4 @@
+using Ringtoon.App.Screens.Panels;
 using Ringtoon.App.Services.Ads;
 using Ringtoon.App.Services.RemoteConfig;
 using Ringtoon.Engine.Scenes;
@@ -15,6 +16,24 @@ public sealed class BottomAdvertTests
     private const string Rectangle = "Rectangle advert";
     private const string Strip = "Native advert";
     private const string Banner = "Banner advert";
+
+    [Fact]
+    public void Rectangle_follows_a_chat_into_its_call_covers_no_control_and_is_gone_at_the_end()
+    {
+        using var phone = AllOn(new() { [inter_ad_on_off_user_paid] = false });
+        phone.Tap("Messages").ChatWith("Crumble");
+        AssertClearOfRectangle<PanelChat>(phone);
+        AssertClearOfRectangle<PanelIncomingCall>(phone.Tap("Call"));
+        AssertClearOfRectangle<PanelVideoCall>(phone.Tap("Accept"));
+
+        phone.Tap("Hang up").Tap("Close");
+        while (phone.CanTap("Back"))
+            phone.Tap("Back");
+
+        Assert.True(phone.CanTap("Video call"));
+        Assert.Empty(Views(phone));
+        Assert.Empty(Views(phone.Wait(seconds: 50)));
+    }
 
     [Fact]
     public void Rectangle_and_strip_take_turns_until_they_are_hidden()
@@ -110,6 +129,17 @@ public sealed class BottomAdvertTests
 
     private static Phone AllOn(Dictionary<EnumRemoteVariable, object>? remote = null) =>
         Phone.AtHome(PhoneSetup.WithEverythingOn with { Remote = remote ?? [] }).Wait(seconds: 1);
+
+    private static void AssertClearOfRectangle<T>(Phone phone) where T : PanelBase
+    {
+        var advert = phone.Stage.Scenes.FindAll<HitArea>().Single(area => area.SceneObject.Name == Rectangle).Rect.ScreenArea;
+
+        // What is in a list is cut off at the list's edge, so the list stands for it.
+        var controls = phone.Find<T>().SceneObject.FindAll<HitArea>().Where(area => area is IPressHandler && Phone.IsOnShow(area))
+            .Select(area => area.SceneObject.FindAbove<ScrollView>()?.Rect ?? area.Rect).ToArray();
+        Assert.NotEmpty(controls);
+        Assert.Empty(controls.Where(control => control.ScreenArea.Min.Y < advert.Max.Y).Select(control => control.SceneObject.Name));
+    }
 
     private static IEnumerable<string> Views(Phone phone) =>
         phone.Stage.Scenes.FindAll<HitArea>().Select(area => area.SceneObject.Name).Where(name => name is Rectangle or Strip or Banner);

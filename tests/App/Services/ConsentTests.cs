@@ -2,7 +2,6 @@ using Ringtoon.App.Services.Ads;
 using Ringtoon.Engine.Timing;
 using Ringtoon.Platform.Ads.House;
 using Ringtoon.Rehearsal.Driver;
-using Vesk.GoogleMobileAds;
 using static Ringtoon.App.Services.RemoteConfig.EnumRemoteVariable;
 
 namespace Ringtoon.Tests.App.Services;
@@ -51,8 +50,7 @@ public sealed class ConsentTests
         MrecBannerController.I.ShowBanner();
         Assert.True(phone.Step().Reads("Ad"));
 
-        GoogleMobileAdsController.Instance.OpenPrivacyOptions();
-        phone.Step().Tap("No adverts");
+        phone.Tap("Settings").Tap("Privacy options").Tap("No adverts");
         AdsManager.Instance.ShowInterstitial(null, "Test");
         AdsManager.Instance.ShowAOA(isFirstTime: false);
         Assert.False(phone.Wait(seconds: 1).Reads("Ad"));

@@ -2,9 +2,7 @@ using Brixa.Rate;
 using Ringtoon.App.Content.Layouts;
 using Ringtoon.App.Services.Ads;
 using Ringtoon.App.Services.RemoteConfig;
-using Ringtoon.Platform.Ads;
 using Ringtoon.Rehearsal.Driver;
-using Vesk.GoogleMobileAds;
 
 namespace Ringtoon.Rehearsal.Touring;
 
@@ -24,8 +22,7 @@ internal static class ServicesTour
     private static void FullScreenAdverts(Tour tour)
     {
         using var phone = Phone.AtHome(PhoneSetup.WithAdverts).Wait(seconds: 1);
-        AdsManager.Instance.ShowInterstitial(null, "Tour");
-        tour.Shoot(phone.Wait(seconds: 0.5), "interstitial");
+        tour.Shoot(phone.Tap("Video call"), "interstitial");
         phone.Tap("Close advert");
 
         AdsManager.Instance.ShowAOA(isFirstTime: false);
@@ -53,8 +50,8 @@ internal static class ServicesTour
         MrecBannerController.I.HideBanner();
 
         MrecOverlayController.Instance.InitializeAndroidComponents();
-        MrecOverlayController.Instance.Show(x: 732, y: 48);
-        AdsManager.Instance.ShowMRec(AdPosition.Center);
+        MrecOverlayController.Instance.Show(x: 732, y: 1392);
+        AdsManager.Instance.ShowMRec(pixelPosition: new Vector2(48, 1392));
         tour.Shoot(phone.Wait(seconds: 3), "overlay-picture");
     }
 
@@ -63,8 +60,7 @@ internal static class ServicesTour
         using var phone = Phone.Start(new PhoneSetup { Settings = { ["Consent:Required"] = "true" } });
         tour.Shoot(phone.Wait(seconds: 1), "consent");
         phone.Tap("Allow adverts").ReachHome();
-        GoogleMobileAdsController.Instance.OpenPrivacyOptions();
-        tour.Shoot(phone.Wait(seconds: 0.5), "privacy-options");
+        tour.Shoot(phone.Tap("Settings").Tap("Privacy options"), "privacy-options");
     }
 
     private static void Rating(Tour tour)
