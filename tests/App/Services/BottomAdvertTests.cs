@@ -21,7 +21,7 @@ public sealed class BottomAdvertTests
     public void Rectangle_follows_a_chat_into_its_call_covers_no_control_and_is_gone_at_the_end()
     {
         using var phone = AllOn(new() { [inter_ad_on_off_user_paid] = false });
-        phone.Tap("Messages").ChatWith("Crumble");
+        phone.OpenMessages().ChatWith("Crumble");
         AssertClearOfRectangle<PanelChat>(phone);
         AssertClearOfRectangle<PanelIncomingCall>(phone.Tap("Call"));
         AssertClearOfRectangle<PanelVideoCall>(phone.Tap("Accept"));
@@ -33,6 +33,19 @@ public sealed class BottomAdvertTests
         Assert.True(phone.CanTap("Video call"));
         Assert.Empty(Views(phone));
         Assert.Empty(Views(phone.Wait(seconds: 50)));
+    }
+
+    [Fact]
+    public void Round_is_played_above_the_strip_and_its_rectangle_waits_for_the_rating_prompt()
+    {
+        using var phone = Phone.AtHome(PhoneSetup.WithEverythingOn with { AsksForRating = true, Remote = new() { [inter_ad_on_off_user_paid] = false } });
+        Assert.Equal([Strip], Views(phone.StartRound("ScreamBridge").Wait(seconds: 1)));
+
+        phone.Play(player: null).WaitUntil(() => phone.CanTap("Close rating")).Wait(seconds: 0.5);
+        Assert.Empty(Views(phone));
+
+        AssertClearOfRectangle<PanelPlayGame>(phone.Tap("Close rating"));
+        Assert.Empty(Views(phone.Tap("Back")));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Brixa.Rate;
 using Ringtoon.App.Content.Layouts;
 using Ringtoon.App.Services.Ads;
 using Ringtoon.App.Services.RemoteConfig;
+using Ringtoon.Engine;
 using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Touring;
@@ -14,6 +15,7 @@ internal static class ServicesTour
     {
         FullScreenAdverts(tour);
         SharedScreenAdverts(tour);
+        AdvertsAroundAGame(tour);
         Consent(tour);
         Rating(tour);
         Notices(tour);
@@ -22,7 +24,8 @@ internal static class ServicesTour
     private static void FullScreenAdverts(Tour tour)
     {
         using var phone = Phone.AtHome(PhoneSetup.WithAdverts).Wait(seconds: 1);
-        tour.Shoot(phone.Tap("Video call"), "interstitial");
+        AdsManager.Instance.ShowInterstitial(null, "Tour");
+        tour.Shoot(phone.Wait(seconds: 0.5), "interstitial");
         phone.Tap("Close advert");
 
         AdsManager.Instance.ShowAOA(isFirstTime: false);
@@ -53,6 +56,14 @@ internal static class ServicesTour
         MrecOverlayController.Instance.Show(x: 732, y: 1392);
         AdsManager.Instance.ShowMRec(pixelPosition: new Vector2(48, 1392));
         tour.Shoot(phone.Wait(seconds: 3), "overlay-picture");
+    }
+
+    private static void AdvertsAroundAGame(Tour tour)
+    {
+        using var phone = Phone.AtHome(PhoneSetup.WithEverythingOn);
+        tour.Shoot(phone.StartRound("ScreamBridge").Wait(seconds: 2), "strip-in-a-game");
+        phone.Play(player: null).WaitUntil(() => BottomAdRoom.Height > Screen.Height / 3);
+        tour.Shoot(phone.Wait(seconds: 2), "rectangle-after-a-game");
     }
 
     private static void Consent(Tour tour)
