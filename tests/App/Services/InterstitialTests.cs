@@ -107,16 +107,19 @@ public sealed class InterstitialTests
     }
 
     [Theory]
-    [InlineData(2, 0)]
-    [InlineData(6, 1)]
-    public void Reward_needs_the_whole_advert(double watchSeconds, int expected)
+    [InlineData(true, 2, 0)]
+    [InlineData(true, 6, 1)]
+    [InlineData(false, 2, 0)]
+    [InlineData(false, 6, 1)]
+    public void Reward_needs_the_whole_advert(bool isMediated, double watchSeconds, int expected)
     {
         using var phone = Stocked();
-        var rewards = 0;
-        AdmobManager.Instance.ShowRewarded(() => rewards++, "Test");
-        Assert.False(phone.Wait(seconds: 1).ShowsAdvert);
+        AdmobManager.Instance.LoadRewarded();
+        phone.Wait(seconds: 1);
 
-        AdmobManager.Instance.ShowRewarded(() => rewards++, "Test");
+        var rewards = 0;
+        Action<Action, string> show = isMediated ? AdsManager.Instance.ShowRewarded : AdmobManager.Instance.ShowRewarded;
+        show(() => rewards++, "Test");
         phone.Wait(watchSeconds).Tap("Close advert").Wait(seconds: 6);
         Assert.Equal(expected, rewards);
         Assert.True(AdsManager.Instance.IsCanShowAOAWhenBackToGame);

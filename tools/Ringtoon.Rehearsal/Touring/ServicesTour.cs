@@ -16,6 +16,7 @@ internal static class ServicesTour
         FullScreenAdverts(tour);
         SharedScreenAdverts(tour);
         AdvertsAroundAGame(tour);
+        OverlayPicture(tour);
         Consent(tour);
         Rating(tour);
         Notices(tour);
@@ -36,6 +37,13 @@ internal static class ServicesTour
         phone.Wait(seconds: 1);
         AdmobManager.Instance.ShowRewarded(null, "Tour");
         tour.Shoot(phone.Wait(seconds: 1.5), "rewarded");
+
+        // The games' adverts come last in the agency's list.
+        phone.Tap("Close advert").Kits.Agency.Adverts = [phone.Kits.Agency.Adverts[^1]];
+        AdmobManager.Instance.LoadInterstitial();
+        phone.Wait(seconds: 1);
+        AdmobManager.Instance.ShowInterstitial(null, "Tour", ignoreCapping: true);
+        tour.Shoot(phone.Wait(seconds: 0.5), "game-advert");
     }
 
     private static void SharedScreenAdverts(Tour tour)
@@ -50,12 +58,14 @@ internal static class ServicesTour
         tour.Shoot(phone.Wait(seconds: 1), "rectangle");
         tour.Shoot(phone.Wait(seconds: 10), "native-strip");
         tour.Shoot(phone.Tap("Follow advert"), "toast");
-        MrecBannerController.I.HideBanner();
+    }
 
+    private static void OverlayPicture(Tour tour)
+    {
+        using var phone = Phone.Start(PhoneSetup.WithAdverts).Wait(seconds: 1);
         MrecOverlayController.Instance.InitializeAndroidComponents();
-        MrecOverlayController.Instance.Show(x: 732, y: 1392);
-        AdsManager.Instance.ShowMRec(pixelPosition: new Vector2(48, 1392));
-        tour.Shoot(phone.Wait(seconds: 3), "overlay-picture");
+        MrecOverlayController.Instance.Show(x: 732, y: 768);
+        tour.Shoot(phone.Wait(seconds: 1), "overlay-picture");
     }
 
     private static void AdvertsAroundAGame(Tour tour)

@@ -1,4 +1,5 @@
 using Ringtoon.App.Content.Cast;
+using Ringtoon.App.MiniGames.Framework;
 using Ringtoon.Platform.Ads.House;
 
 namespace Ringtoon.App.Content.Catalogues;
@@ -17,7 +18,19 @@ internal static class HouseAdverts
         Starring(Lily.Member, "Hop to the beat!", "DJ Lily's pond party", "Rhymes on request", Chat),
         Starring(Cinder.Member, "Look, look!\nI made a spark!", "Meet little Cinder", "A dragon's first roar", Call),
         Starring(Fizz.Member, "Fizz, pop, whoosh!\nEver wondered why?", "Ask Dr. Fizz", "Fizzy, funny, true facts", Chat),
+        .. Games.All.Select(Presenting),
     ];
+
+    private static HouseAdvert Presenting(GameInfoSO game) => new()
+    {
+        Greeting = "Ready, steady,\nplay!",
+        Headline = game.title,
+        Text = "A game inside a call",
+        Action = "Play",
+        Directions = $"Find {game.title} under Games",
+        Scenery = game.image,
+        Icon = game.image,
+    };
 
     private static HouseAdvert Starring(CastMember star, string greeting, string headline, string text, string action) => new()
     {

@@ -39,7 +39,7 @@ internal static class ServicesObject
         var (stripZone, bannerZone, rectangleZone) = (Zone("Native zone"), Zone("Banner zone"), Zone("Rectangle zone"));
         adverts.Add(new BottomAdRoom { _zones = [stripZone.Rect, bannerZone.Rect, rectangleZone.Rect], _plate = AddPlate(canvas) });
 
-        adverts.Add(new AdsManager { _typeAds = AdsManager.TypeAds.Inters | AdsManager.TypeAds.Mrec });
+        adverts.Add(new AdsManager { _typeAds = AdsManager.TypeAds.Inters | AdsManager.TypeAds.Rewarded | AdsManager.TypeAds.Mrec });
         adverts.Add(new AdmobAOAManager());
         adverts.Add(new AdmobManager
         {
