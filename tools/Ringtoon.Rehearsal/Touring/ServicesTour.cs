@@ -16,7 +16,7 @@ internal static class ServicesTour
         FullScreenAdverts(tour);
         SharedScreenAdverts(tour);
         AdvertsAroundAGame(tour);
-        OverlayPicture(tour);
+        AdvertsAtStart(tour);
         Consent(tour);
         Rating(tour);
         Notices(tour);
@@ -60,12 +60,16 @@ internal static class ServicesTour
         tour.Shoot(phone.Tap("Follow advert"), "toast");
     }
 
-    private static void OverlayPicture(Tour tour)
+    private static void AdvertsAtStart(Tour tour)
     {
-        using var phone = Phone.Start(PhoneSetup.WithAdverts).Wait(seconds: 1);
+        using var phone = Phone.Start(PhoneSetup.WithEverythingOn with { IsFirstRun = true }).Wait(seconds: 1);
         MrecOverlayController.Instance.InitializeAndroidComponents();
         MrecOverlayController.Instance.Show(x: 732, y: 768);
         tour.Shoot(phone.Wait(seconds: 1), "overlay-picture");
+        MrecOverlayController.Instance.Hide();
+
+        phone.WaitUntil(() => AdsManager.Instance.IsMrecShow, seconds: 20).PastAdvert();
+        tour.Shoot(phone.Wait(seconds: 6), "rectangle-at-first-start");
     }
 
     private static void AdvertsAroundAGame(Tour tour)
