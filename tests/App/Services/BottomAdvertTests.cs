@@ -49,6 +49,14 @@ public sealed class BottomAdvertTests
     }
 
     [Fact]
+    public void Rectangle_of_the_first_start_goes_with_a_popup_that_times_out()
+    {
+        using var phone = Phone.Start(PhoneSetup.WithEverythingOn with { IsFirstRun = true });
+        phone.WaitUntil(() => Views(phone).Contains(Rectangle), seconds: 20);
+        Assert.Empty(Views(phone.ReachHome()));
+    }
+
+    [Fact]
     public void Rectangle_and_strip_take_turns_until_they_are_hidden()
     {
         using var phone = AllOn();
