@@ -6,7 +6,7 @@ using Ringtoon.Platform.Devices;
 
 namespace Ringtoon.App.MiniGames.BreakCandy;
 
-/// <summary>A candy's pen. It follows the user's drag, leaves a trail of dots, and fails when it strays from the outline for too long.</summary>
+/// <summary>A candy's pen. It follows the user's drag, leaves a trail of dots, and fails when it strays for too long.</summary>
 internal sealed class CustomPlayerController : PlayerController, ITriggerHandler2D
 {
     /// <summary>What <see cref="OffsetDot"/> adds to the way from the tip to the pen.</summary>
@@ -82,7 +82,7 @@ internal sealed class CustomPlayerController : PlayerController, ITriggerHandler
         HapticManager.I.PlayHaptic(HapticPreset.SoftImpact);
     }
 
-    /// <summary>The camera's ray runs straight into the screen, so in the flat world it has no direction and finds what lies under it.</summary>
+    /// <summary>The camera's ray runs straight into the screen, so in the flat world it finds what lies under its origin.</summary>
     public bool CheckClickOnModel() =>
         World2D.CastRay(PointerInWorld.AsVector2(), Vector2.Zero, PressRayLength, _playerLayer)?.Shape.SceneObject == _model;
 
@@ -104,7 +104,7 @@ internal sealed class CustomPlayerController : PlayerController, ITriggerHandler
         }
     }
 
-    /// <summary>Leaves a dot if the tip has come far enough since the last. The very first call only notes where the trail begins.</summary>
+    /// <summary>Leaves a dot if the tip has come far enough since the last. The first call only notes where the trail begins.</summary>
     public void CreateDot(EnumDotColor color)
     {
         var tip = _dotObj.Transform.Position;

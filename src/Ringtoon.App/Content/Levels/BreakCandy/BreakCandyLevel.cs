@@ -1,4 +1,5 @@
 using Ringtoon.App.MiniGames.BreakCandy;
+using Ringtoon.Engine.Rendering.Flat;
 
 namespace Ringtoon.App.Content.Levels.BreakCandy;
 
@@ -21,7 +22,11 @@ internal static class BreakCandyLevel
     public static void LayOut(Level level)
     {
         level.Backdrop(Sprite.Load("breakcandy/shop"));
-        level.World.PlayerTag(new Vector3(0, PlayerY + RimHeight, 0), NameSize);
+        var you = level.World.PlayerTag(new Vector3(0, PlayerY + RimHeight, 0), NameSize);
+        var rival = level.World.RivalTag(new Vector3(0, BotY + RimHeight * CustomLevelController.BotScale, 0), NameSize);
+
+        // Nothing may hide the pen that the player has to find.
+        (you.SortingLayer, you.Order) = (SortingLayers.Default, (int)CandyLayout.Depth.Name);
 
         var game = level.World.AddChild("Candies").Add(new CustomLevelController
         {
@@ -30,7 +35,7 @@ internal static class BreakCandyLevel
             candySO = Candies,
             playerYPos = PlayerY,
             botYPos = BotY,
-            _tmpBot = level.World.RivalTag(new Vector3(0, BotY + RimHeight * CustomLevelController.BotScale, 0), NameSize),
+            _tmpBot = rival,
         });
         level.World.AddChild("Hint maker").Add(new TracingHint(level, game));
     }

@@ -3,8 +3,8 @@ using SkiaSharp;
 
 namespace Ringtoon.App.Content.Levels.BreakCandy;
 
-/// <summary>A slab cut up around a shape. The pen's way and the pieces both come from the outline in the shape's picture, so they always fit.</summary>
-/// <remarks>Both pictures are squares of one size, with a path "outline" that runs clockwise. What it tells is in world units from their middle.</remarks>
+/// <summary>A slab cut up around a shape. The pen's way and the pieces both come from the shape's outline, so they always fit.</summary>
+/// <remarks>Both pictures are squares of one size with a path "outline". Places are in world units from their middle.</remarks>
 internal sealed class CandyCut
 {
     /// <summary>The width of the pictures in the world.</summary>
@@ -45,8 +45,9 @@ internal sealed class CandyCut
             using var wedge = Wedge(Within(0), Within(1));
             var edge = surround.Op(wedge, SKPathOp.Intersect);
             var box = SKRect.Inflate(edge.TightBounds, EdgeWidth, EdgeWidth);
-            var picture = Sprite.Drawn($"{shape}|{slab}|piece {index}", new(box.Width, box.Height), canvas => Paint(canvas, slab, edge, box));
-            var place = new Area(ToWorld(new(box.Left, box.Bottom)), new Vector2(box.Width, box.Height) / ArtPerUnit);
+            var size = new Vector2(box.Width, box.Height);
+            var picture = Sprite.Drawn($"{shape}|{slab}|piece {index}", size, canvas => Paint(canvas, slab, edge, box));
+            var place = new Area(ToWorld(new(box.Left, box.Bottom)), size / ArtPerUnit);
             return new Piece(picture, place, [ToWorld(Within(0.25f)), ToWorld(Within(0.75f))]);
 
             Vector2 Within(float fraction) => Along((index + fraction) / PieceCount);

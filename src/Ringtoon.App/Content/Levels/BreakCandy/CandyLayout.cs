@@ -24,10 +24,11 @@ internal static class CandyLayout
     /// <summary>The pen's tip, as fractions of its picture from the bottom left.</summary>
     private static readonly Vector2 PenPivot = new(16 / 260f, 16 / 300f);
 
-    /// <summary>A bot takes the tip's offset in world units and uses it in its shrunken candy's. With this one its tip is on the line.</summary>
+    /// <summary>A bot applies the tip's world offset inside its shrunken candy. With this one, its tip lands on the line.</summary>
     private static readonly Vector2 TipPlace = -CustomPlayerController.Lead.AsVector2() / (1 - CustomLevelController.BotScale);
 
-    private enum Depth { Tray, Pieces, Figure, Face, Stars, Dots, Pen }
+    /// <summary>What lies on what, from the back.</summary>
+    public enum Depth { Tray, Pieces, Figure, Face, Stars, Dots, Name, Pen }
 
     /// <summary>The middle of the pen's barrel, from its tip.</summary>
     public static Vector2 Grip => new(0.7f, 0.85f);
@@ -43,7 +44,7 @@ internal static class CandyLayout
         var dots = root.AddChild("Dots");
         dots.Prop("Guide", shape.Only("guide"), Vector2.Zero, CandyCut.Width, (int)Depth.Face);
 
-        var pen = Pen(root, cut.Outline[0], dots);
+        var (pen, barrel) = Pen(root, cut.Outline[0], dots);
         var parts = root.Add(new Parts
         {
             _insizeParts = [new Part { Transform = figure.Transform, Spr = figure }],
@@ -52,7 +53,7 @@ internal static class CandyLayout
         });
         parts.SetPartIndex();
 
-        React(root, shape, figure.SceneObject, parts, pen);
+        React(root, shape, figure.SceneObject, parts, pen, barrel);
         return root.Add(new Candy { _dots = dots, parts = parts, customPlayerController = pen, lineRenderer = Outline(root, cut) });
     }
 
@@ -108,18 +109,19 @@ internal static class CandyLayout
         return crumbs;
     }
 
-    private static CustomPlayerController Pen(SceneObject candy, Vector2 start, SceneObject dots)
+    private static (CustomPlayerController Pen, Transform Barrel) Pen(SceneObject candy, Vector2 start, SceneObject dots)
     {
         var pen = candy.AddChild("Pen", new Vector3(start - TipPlace, 0));
         (pen.Tag, pen.Layer) = (Tag.Player, PenLayer);
-        pen.Prop("Barrel", Picture("pen"), TipPlace, width: 2.1f, (int)Depth.Pen).Pivot = PenPivot;
+        var barrel = pen.Prop("Barrel", Picture("pen"), TipPlace, width: 2.1f, (int)Depth.Pen);
+        barrel.Pivot = PenPivot;
 
         // A finger catches the whole pen with room to spare, but only its tip touches the candy.
         pen.Add(new CircleShape2D { Radius = GripRadius, Offset = TipPlace + Grip, IsTrigger = true, Meets = default });
         var tip = pen.Prop("Dot", Picture("dot"), TipPlace, width: 0.36f, (int)Depth.Dots);
         tip.Enabled = false;
 
-        return pen.Add(new CustomPlayerController
+        var controller = pen.Add(new CustomPlayerController
         {
             _model = pen,
             _rb = pen.Add(new Body2D { Kind = BodyKind.Kinematic }),
@@ -128,9 +130,10 @@ internal static class CandyLayout
             _dotsParent = dots.Transform,
             _dotObj = tip.SceneObject.Add(new Dot { _spr = tip, _default = Theme.Accept, _warning = Theme.Sun, _error = Theme.Decline }),
         });
+        return (controller, barrel.Transform);
     }
 
-    private static void React(SceneObject candy, Sprite shape, SceneObject figure, Parts parts, CustomPlayerController pen)
+    private static void React(SceneObject candy, Sprite shape, SceneObject figure, Parts parts, CustomPlayerController pen, Transform barrel)
     {
         var moods = Picture("face");
         var facePlace = CandyCut.ToWorld(new Vector2(shape.Numbers("data-face")));
@@ -138,7 +141,7 @@ internal static class CandyLayout
         {
             _parts = parts,
             _pen = pen,
-            _barrel = pen.SceneObject.Children[0].Transform,
+            _barrel = barrel,
             _figure = figure.Transform,
             _face = figure.Prop("Face", moods.Only("calm"), facePlace, FaceWidth, (int)Depth.Face),
             _calm = moods.Only("calm"),
