@@ -13,6 +13,8 @@ internal static class RoundArt
 
     public static Sprite Confetti => Load("confetti");
 
+    public static Sprite Flag => Load("flag");
+
     public static Sprite Rays => Load("rays");
 
     public static Sprite Trophy => Load("trophy");

@@ -34,6 +34,19 @@ internal static class Effects
         return confetti;
     }
 
+    /// <summary>Drops of water, for a fall into it.</summary>
+    public static ParticleSystem Splash(float size) => new()
+    {
+        Colors = [Theme.Card, Theme.Sky],
+        SortingLayer = SortingLayers.Foreground,
+        PlaysWhenEnabled = false,
+        Burst = 32,
+        Source = Vector3.UnitX * (2 * size),
+        Speed = (13 * size, 29 * size),
+        Size = (0.4f * size, size),
+        Gravity = 40 * size,
+    };
+
     /// <param name="speed">The top speed, in sizes a second.</param>
     private static ParticleSystem Burst(Sprite sprite, int count, float size, float speed, Color[] colors) => new()
     {

@@ -1,4 +1,8 @@
 using MiniGame;
+using Ringtoon.App.Content.Catalogues;
+using Ringtoon.App.Screens.Audio;
+using Ringtoon.Engine.Animation;
+using Ringtoon.Engine.Physics.Flat;
 using Ringtoon.Engine.Rendering.Flat;
 
 namespace Ringtoon.App.Content.Levels;
@@ -14,6 +18,17 @@ internal static class WorldWidgets
         /// <summary>A picture of a width in world units.</summary>
         public SpriteRenderer Prop(string name, Sprite sprite, Vector2 position, float width, int order = 0) =>
             parent.AddChild(name, new Vector3(position, 0)).Add(new SpriteRenderer { Sprite = sprite, Size = new(width, 0), Order = order });
+
+        /// <summary>A burst with its sound, to be played anywhere.</summary>
+        public Flourish Flourish(string name, AudioCueSO sound, ParticleSystem burst) => new(parent.AddChild(name).Add(burst), sound);
+
+        /// <summary>A trigger that reaches so far to either side, and splashes where something falls into it.</summary>
+        public WaterSurface Water(float height, float reach)
+        {
+            var water = parent.AddChild("Water", Vector3.UnitY * height);
+            water.Add(new BoxShape2D { Size = new(2 * reach, 1), Offset = new(0, -0.5f), IsTrigger = true });
+            return water.Add(new WaterSurface { splash = parent.Flourish("Splash", Sounds.Splash, Effects.Splash(size: 0.45f)) });
+        }
 
         /// <summary>The tag "You", for over the player's figure. The size is that of its letters.</summary>
         public WorldText PlayerTag(Vector3 position, float size) => NameTag(parent, "You", Theme.Sun, position, size);

@@ -1,8 +1,6 @@
 using MiniGame.ScreamBridge;
 using Ringtoon.App.Content.Catalogues;
-using Ringtoon.App.Screens.Audio;
 using Ringtoon.Engine.Animation;
-using Ringtoon.Engine.Physics.Flat;
 using Ringtoon.Engine.Rendering.Flat;
 using static Ringtoon.App.Content.Levels.ScreamBridge.BridgeStage;
 using Race = MiniGame.ScreamBridge.ScreamBridge;
@@ -18,7 +16,7 @@ internal static class BridgeEffects
     {
         var effects = parent.AddChild("Effects");
         Marker(effects, race);
-        Water(effects);
+        effects.Water(WinterScenery.WaterLevel, reach: CourseEnd);
         effects.Add(new PlayerCheer
         {
             screamBridge = race,
@@ -68,27 +66,4 @@ internal static class BridgeEffects
             hitColor = Theme.Accept,
         });
     }
-
-    private static void Water(SceneObject effects)
-    {
-        var water = effects.AddChild("Water", Vector3.UnitY * WinterScenery.WaterLevel);
-        water.Add(new BoxShape2D { Size = new(2 * CourseEnd, 1), Offset = new(0, -0.5f), IsTrigger = true });
-        water.Add(new SeaSurface
-        {
-            splash = effects.Flourish("Splash", Sounds.Splash, new()
-            {
-                Colors = [Theme.Card, Theme.Sky],
-                SortingLayer = SortingLayers.Foreground,
-                PlaysWhenEnabled = false,
-                Burst = 32,
-                Source = Vector3.UnitX,
-                Speed = (6, 13),
-                Size = (0.18f, 0.45f),
-                Gravity = 18,
-            }),
-        });
-    }
-
-    private static Flourish Flourish(this SceneObject parent, string name, AudioCueSO sound, ParticleSystem burst) =>
-        new(parent.AddChild(name).Add(burst), sound);
 }

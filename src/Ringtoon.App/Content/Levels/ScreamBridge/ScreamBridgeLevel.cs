@@ -22,6 +22,9 @@ internal static class ScreamBridgeLevel
     private const float FallGravity = 2;
     private const float TagSize = 0.36f;
 
+    /// <summary>Deeper below the platforms than this, an actor is out.</summary>
+    private const float FallenDepth = 1;
+
     /// <summary>The instruments carry the tune, so the music stays behind them.</summary>
     private const float MusicVolume = 0.25f;
 
@@ -55,7 +58,7 @@ internal static class ScreamBridgeLevel
         race.bot = Bot(world, race);
 
         BridgeEffects.Build(world, race);
-        RaceTrack.Build(level.Overlay, race);
+        Track(level, race);
         Hint.Hold(level, "Hold, let go on green!", new Vector2(500, 520));
     }
 
@@ -142,6 +145,22 @@ internal static class ScreamBridgeLevel
             moveSpeed = BotSpeed,
             jumpPower = JumpHeight,
         });
+    }
+
+    private static void Track(Level level, Race race)
+    {
+        var (track, map) = (new RaceTrack(level), race.mapController);
+        Lane(track.RivalLane, race.bot);
+        Lane(track.PlayerLane, race.player.movement);
+
+        void Lane(Func<Sprite, Func<float?>, Image> build, Walker actor)
+        {
+            var face = build(Racer.Face(PlayerController.SkinNames[0]), () => Progress(actor.Transform.Position));
+            face.SceneObject.Add(new SkinPortrait { figure = actor.skeletionAnimation, faceOfSkin = Racer.Face, face = face });
+        }
+
+        float? Progress(Vector3 position) =>
+            position.Y < map.mapGenerator.finalY - FallenDepth ? null : position.X / map.GetPlatform(map.LimitPlatform - 1).GetCenterPoint().X;
     }
 
     /// <summary>Lets the waves close over a name tag when its figure falls.</summary>

@@ -1,3 +1,4 @@
+using MiniGame;
 using MiniGame.ScreamBridge;
 using Ringtoon.Engine.Animation;
 using static Ringtoon.App.Content.Levels.ScreamBridge.BridgeStage;

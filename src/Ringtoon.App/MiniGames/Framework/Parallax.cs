@@ -1,4 +1,4 @@
-namespace MiniGame.ScreamBridge;
+namespace MiniGame;
 
 /// <summary>Carries a layer of scenery part of the way with the sky, so that it seems to lie between the sky and the race.</summary>
 internal sealed class Parallax : Component
