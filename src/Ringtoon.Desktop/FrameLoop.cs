@@ -10,6 +10,9 @@ namespace Ringtoon.Desktop;
 /// <summary>Runs a stage in the window: hears the system's events, steps, draws, and sleeps out the rest of each frame.</summary>
 internal sealed class FrameLoop(Window window, SystemHardware hardware, Stage stage)
 {
+    /// <summary>Logged when the first picture is up.</summary>
+    public const string ReadyLine = "The window is open.";
+
     private const ulong NanosecondsPerSecond = 1_000_000_000;
     private const int IdleMillisecondsWhilePaused = 100;
 
@@ -63,6 +66,7 @@ internal sealed class FrameLoop(Window window, SystemHardware hardware, Stage st
         _input.FollowKeyboardFocus();
         if (GameTime.Frame == 1)
         {
+            Logbook.Info(ReadyLine);
             window.SetIcon(RingtoonApp.Icon);
             FirstFrameShown?.Invoke();
         }

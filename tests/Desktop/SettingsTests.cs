@@ -1,4 +1,5 @@
 using Ringtoon.Desktop;
+using Ringtoon.Rehearsal;
 using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Tests.Desktop;

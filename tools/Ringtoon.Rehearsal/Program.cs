@@ -1,5 +1,8 @@
+using System.Text.Json;
 using Ringtoon.Desktop;
+using Ringtoon.Rehearsal.Benchmark;
 using Ringtoon.Rehearsal.Driver;
+using Ringtoon.Rehearsal.Executable;
 using Ringtoon.Rehearsal.Touring;
 
 namespace Ringtoon.Rehearsal;
@@ -11,6 +14,10 @@ internal static class Program
         Usage:
           ./rehearse tour DIR [CHAPTER...] [--width N] [--height N]
               writes a picture of every screen and state; chapters: {string.Join(", ", Tour.ChapterNames)}
+          ./rehearse bench [SCENE...] [--json FILE]
+              measures the frames of each scene and, with no scene named, the real executable's start, footage and memory
+          ./rehearse kill [--times N]
+              kills the real executable while it saves, and checks the store each time
         """;
 
     private static int Main(string[] args)
@@ -21,6 +28,8 @@ internal static class Program
             return args switch
             {
                 ["tour", .. var rest] => RunTour(new Options(rest, "--width", "--height")),
+                ["bench", .. var rest] => RunBench(new Options(rest, "--json")),
+                ["kill", .. var rest] => RunKills(new Options(rest, "--times").Number("--times", 100)),
                 _ => throw new StartException("No such command."),
             };
         }
@@ -29,6 +38,22 @@ internal static class Program
             Console.Error.WriteLine($"{exception.Message}\n{Usage}");
             return 2;
         }
+    }
+
+    private static int RunBench(Options options)
+    {
+        using var window = Window.OpenForRehearsal(540, 960);
+        var figures = new Bench(window).Run(options.Words);
+        if (options.Text("--json") is { } file)
+            File.WriteAllText(file, JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
+        return 0;
+    }
+
+    private static int RunKills(int times)
+    {
+        var leftOld = KillTrial.Run(times);
+        Console.WriteLine($"The store opened after all {times} kills: {leftOld} left the old contents and {times - leftOld} the new.");
+        return 0;
     }
 
     private static int RunTour(Options options)

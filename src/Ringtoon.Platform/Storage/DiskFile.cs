@@ -7,10 +7,13 @@ public static class DiskFile
 {
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>Where a file's new contents are written before they replace it.</summary>
+    public static string DraftOf(string path) => path + ".new";
+
     /// <summary>Replaces a file so that, whenever the process dies, it holds either its old or its new contents.</summary>
     public static bool Replace(string path, Action<Stream> write) => Try($"write {path}", () =>
     {
-        var draft = path + ".new";
+        var draft = DraftOf(path);
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
             write(stream);

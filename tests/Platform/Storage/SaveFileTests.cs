@@ -1,4 +1,5 @@
 using Ringtoon.Platform.Storage;
+using Ringtoon.Rehearsal;
 
 namespace Ringtoon.Tests.Platform.Storage;
 
@@ -53,7 +54,7 @@ public sealed class SaveFileTests : IDisposable
         store.Flush();
 
         // A folder in the draft's place fails the write even for a user who may write anywhere.
-        var obstacle = Directory.CreateDirectory(Path + ".new");
+        var obstacle = Directory.CreateDirectory(DiskFile.DraftOf(Path));
         store.Save("Count", 2);
         store.Flush();
         Assert.Equal((2, 1), (store.Load("Count", 0), OnDisk()));

@@ -21,7 +21,10 @@ internal sealed partial class Phone
     public bool CanTap(string name) => Named(name).Any(IsReachable);
 
     /// <summary>Taps the control whose object has a name, scrolling to it if need be, and gives the screen a moment to settle.</summary>
-    public Phone Tap(string name, double thenWait = SettleSeconds) => TapAt(Reach(name).Rect.ScreenArea.Center).Wait(thenWait);
+    public Phone Tap(string name, double thenWait = SettleSeconds) => TapAt(Locate(name)).Wait(thenWait);
+
+    /// <summary>Where <see cref="Tap"/> would tap.</summary>
+    public Vector2 Locate(string name) => Reach(name).Rect.ScreenArea.Center;
 
     /// <summary>A press and a release, one frame each, at a point of the screen (origin at the bottom left).</summary>
     public Phone TapAt(Vector2 point) => Press(point).Release();

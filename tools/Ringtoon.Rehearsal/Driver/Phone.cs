@@ -1,11 +1,9 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Time.Testing;
-using Ringtoon.App.Core.StartUp;
 using Ringtoon.Desktop;
 using Ringtoon.Engine;
 using Ringtoon.Engine.Timing;
-using Ringtoon.Platform.Storage;
 
 namespace Ringtoon.Rehearsal.Driver;
 
@@ -23,18 +21,7 @@ internal sealed partial class Phone : IDisposable
     private Phone(PhoneSetup setup)
     {
         (_setup, _random) = (setup, new Random(setup.Seed));
-        foreach (var (name, text) in setup.Files)
-            File.WriteAllText(_folder.PathOf(name), text);
-
-        using (var store = new SaveFile(_folder.PathOf("save.json")))
-        {
-            if (!setup.IsFirstRun)
-                store.Save(MenuController.FirstTimeKey, true);
-
-            setup.PrepareServices(_folder.Root, store);
-            setup.Saved?.Invoke(store);
-        }
-
+        setup.Prepare(_folder.Root);
         _run = Launch();
     }
 

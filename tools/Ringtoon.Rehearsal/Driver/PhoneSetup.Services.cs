@@ -39,7 +39,7 @@ internal sealed partial record PhoneSetup
     /// <summary>Values of the remote configuration; they arrive with the fetch, a few frames after the start.</summary>
     public Dictionary<EnumRemoteVariable, object> Remote { get; init; } = [];
 
-    public void PrepareServices(string dataFolder, ISaveStore store)
+    private void PrepareServices(string dataFolder, ISaveStore store)
     {
         if (!IsFirstRun)
         {

@@ -1,3 +1,4 @@
+using Ringtoon.App.Core.StartUp;
 using Ringtoon.Platform.Storage;
 
 namespace Ringtoon.Rehearsal.Driver;
@@ -21,4 +22,17 @@ internal sealed partial record PhoneSetup
 
     /// <summary>Whether pretend calls and messages arrive by themselves; off, so that they don't walk into a story.</summary>
     public bool PretendEvents { get; init; }
+
+    /// <summary>Fills an empty data folder.</summary>
+    public void Prepare(string dataFolder)
+    {
+        foreach (var (name, text) in Files)
+            File.WriteAllText(Path.Combine(dataFolder, name), text);
+
+        using var store = new SaveFile(Path.Combine(dataFolder, "save.json"));
+        if (!IsFirstRun)
+            store.Save(MenuController.FirstTimeKey, true);
+        PrepareServices(dataFolder, store);
+        Saved?.Invoke(store);
+    }
 }

@@ -6,6 +6,16 @@ namespace Ringtoon.Rehearsal.Players;
 /// <summary>Someone who plays one round with a finger alone.</summary>
 internal abstract class ScriptedPlayer
 {
+    /// <summary>A practised player of a game, by its asset's name.</summary>
+    public static ScriptedPlayer For(string game) => game switch
+    {
+        "ScreamBridge" => new BridgePlayer(),
+        "BreakCandy" => new CandyPlayer(),
+        "BallJump" => new BallJumpPlayer(),
+        "SoundChallenge" => new SoundChallengePlayer(),
+        _ => throw new RehearsalException($"Nobody knows how to play {game}."),
+    };
+
     /// <summary>Looks and acts once; the phone's next frame takes the input.</summary>
     public abstract void TakeTurn(Phone phone);
 }

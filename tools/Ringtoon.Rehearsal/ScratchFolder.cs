@@ -1,6 +1,6 @@
-namespace Ringtoon.Tests;
+namespace Ringtoon.Rehearsal;
 
-/// <summary>A temporary folder that goes when the test ends.</summary>
+/// <summary>A temporary folder that goes when it is disposed.</summary>
 internal sealed class ScratchFolder : IDisposable
 {
     public string Root { get; } = Directory.CreateTempSubdirectory("ringtoon-").FullName;

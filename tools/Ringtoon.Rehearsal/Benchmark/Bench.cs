@@ -1,0 +1,145 @@
+using Microsoft.Extensions.Logging.Abstractions;
+using Ringtoon.App.Content;
+using Ringtoon.App.Content.Cast;
+using Ringtoon.App.Content.Catalogues;
+using Ringtoon.App.Content.Levels;
+using Ringtoon.Desktop;
+using Ringtoon.Engine;
+using Ringtoon.Engine.Input;
+using Ringtoon.Engine.UI;
+using Ringtoon.Rehearsal.Driver;
+using Ringtoon.Rehearsal.Executable;
+using Ringtoon.Rehearsal.Players;
+
+namespace Ringtoon.Rehearsal.Benchmark;
+
+/// <summary>Measures the frames of each scene with the real renderer, and the start, the footage and the memory of the real executable.</summary>
+internal sealed class Bench(Window window)
+{
+    private const int Starts = 5;
+
+    private readonly FrameMeter _meter = new(window);
+    private readonly Dictionary<string, FrameFigures> _scenes = [];
+
+    /// <param name="only">Names of scenes; with any, nothing else is measured but the bare frame.</param>
+    /// <returns>The figures by their names in the JSON report.</returns>
+    public Dictionary<string, object> Run(IReadOnlyCollection<string> only)
+    {
+        Console.WriteLine($"{"scene",-16}{"p50 ms",8}{"x bare",8}{"p99 ms",8}{"B/frame",9}");
+        Report("bare", Bare());
+        foreach (var (name, measure) in Scenes().Where(scene => only.Count == 0 || only.Contains(scene.Name)))
+            Report(name, measure());
+
+        var figures = new Dictionary<string, object> { ["scenes"] = _scenes };
+        foreach (var (name, value) in only.Count == 0 ? MeasureExecutable() : [])
+        {
+            figures[name] = Math.Round(value);
+            Console.WriteLine($"{name,-16}{value,8:0}");
+        }
+
+        return figures;
+    }
+
+    /// <summary>The median of a few starts; then one run through a call, a chat and every game.</summary>
+    private static (string Name, double Value)[] MeasureExecutable()
+    {
+        var starts = Enumerable.Range(0, Starts).Select(_ =>
+        {
+            using var started = new RealPhone();
+            return started.App.AwaitFirstFrame().TotalMilliseconds;
+        });
+        var firstFrame = starts.Order().ElementAt(Starts / 2);
+
+        using var phone = new RealPhone();
+        phone.ReachHome().Call().Chat("Tell me a joke").Tap("Games");
+        foreach (var game in Games.All)
+        {
+            phone.StartRound(game).TapAt(RoundZones.Play.Center);
+            phone.Tap("Back");
+        }
+
+        return
+        [
+            ("first_frame_ms", firstFrame),
+            ("first_footage_ms", phone.TimeToFootage.TotalMilliseconds),
+            ("peak_rss_mb", phone.App.PeakResidentMegabytes),
+        ];
+    }
+
+    private static PhoneSetup Chatted(int messages) =>
+        PhoneSetup.WithChat(Enumerable.Range(0, messages).Select(number => $"Message {number}, which is long enough to take a second line"));
+
+    /// <summary>Keeps a list gliding up and down with the wheel.</summary>
+    private static Action Scrolling(Phone phone)
+    {
+        const int framesPerNotch = 20;
+        const int notchesEachWay = 3;
+        var (mouse, frame) = (phone.Stage.Service<InputQueue>(), 0);
+        mouse.Move(Screen.Area.Center);
+        return () =>
+        {
+            if (frame++ % framesPerNotch == 0)
+                mouse.TurnWheel(frame / (framesPerNotch * notchesEachWay) % 2 == 0 ? 1 : -1);
+        };
+    }
+
+    /// <summary>Plays round after round.</summary>
+    private static Action Playing(Phone phone, string game)
+    {
+        var (seed, player) = (1, default(ScriptedPlayer));
+        return () =>
+        {
+            if (player is null || phone.Verdict is not null)
+            {
+                phone.StartRound(game, seed++);
+                player = ScriptedPlayer.For(game);
+            }
+
+            player.TakeTurn(phone);
+        };
+    }
+
+    private IEnumerable<(string Name, Func<FrameFigures> Measure)> Scenes() =>
+    [
+        ("home", () => OnPhone(new PhoneSetup(), _ => null)),
+        ("contacts", () => OnPhone(new PhoneSetup(), phone => Scrolling(phone.Tap("Video call")))),
+        ("chat_20", () => Chat(messages: 20)),
+        ("chat_2000", () => Chat(messages: 2000)),
+        ("video_call", () => OnPhone(new PhoneSetup(), phone =>
+        {
+            phone.Call();
+            return null;
+        })),
+        .. GameNames().Select(game => (game.ToLowerInvariant(), (Func<FrameFigures>)(() => OnPhone(new PhoneSetup(), phone => Playing(phone, game))))),
+    ];
+
+    private static string[] GameNames()
+    {
+        using var phone = Phone.Start();
+        return [.. Games.All.Select(game => game.AssetName)];
+    }
+
+    private FrameFigures Chat(int messages) => OnPhone(Chatted(messages), phone =>
+        Scrolling(phone.OpenMessages().ChatWith(Troupe.ChatLineUp[0].Name).WaitUntil(() => phone.Bubbles.Length == messages, seconds: 300)));
+
+    /// <param name="arrive">Goes from home to the scene, and returns what the user does there.</param>
+    private FrameFigures OnPhone(PhoneSetup setup, Func<Phone, Action?> arrive)
+    {
+        using var phone = Phone.AtHome(setup);
+        return _meter.Measure(phone.Stage, () => phone.Step(), arrive(phone));
+    }
+
+    private FrameFigures Bare()
+    {
+        using var stage = new Stage(TimeProvider.System, new Random(1), NullLogger.Instance);
+        Elements.NewCanvas("Bare", order: 0).PlaceUnder(null).Add(new Box { Color = Theme.Brand, BottomColor = Theme.BrandEnd });
+        return _meter.Measure(stage, () => stage.Step(Phone.FrameSeconds));
+    }
+
+    private void Report(string scene, FrameFigures figures)
+    {
+        _scenes[scene] = figures;
+        var share = figures.MedianMs / _scenes["bare"].MedianMs;
+        Console.WriteLine($"{scene,-16}{figures.MedianMs,8:0.00}{share,8:0.0}{figures.SlowMs,8:0.00}{figures.BytesPerFrame,9}");
+    }
+}

@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Ringtoon.Desktop;
+using Ringtoon.Rehearsal.Driver;
+
+namespace Ringtoon.Rehearsal.Executable;
+
+/// <summary>The real executable, running as ./run would run it.</summary>
+internal sealed class AppProcess : IDisposable
+{
+    private readonly Stopwatch _sinceStart = Stopwatch.StartNew();
+    private readonly ConcurrentQueue<string> _output = new();
+    private readonly Process _process;
+
+    /// <param name="display">With none, the app finds no display at all.</param>
+    public AppProcess(VirtualDisplay? display, string dataFolder)
+    {
+        _process = Process.Start(new ProcessStartInfo("dotnet", [typeof(AppRun).Assembly.Location, "--data-dir", dataFolder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = dataFolder,
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["SDL_CAMERA_DRIVER"] = "dummy",
+                ["RINGTOON_Adverts__Fill"] = "0",
+            },
+        })!;
+        _process.OutputDataReceived += Hear;
+        _process.ErrorDataReceived += Hear;
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    /// <summary>All that it has printed.</summary>
+    public string Output => string.Join('\n', _output);
+
+    public double PeakResidentMegabytes =>
+        double.Parse(File.ReadLines($"/proc/{_process.Id}/status").Single(line => line.StartsWith("VmHWM:"))["VmHWM:".Length..^"kB".Length]) / 1024;
+
+    /// <returns>The time from the start of the process to now.</returns>
+    public TimeSpan AwaitFirstFrame()
+    {
+        Patience.Await(() => _output.Any(line => line.EndsWith(FrameLoop.ReadyLine)) || _process.HasExited);
+        return _process.HasExited ? throw new RehearsalException($"The app did not start:\n{Output}") : _sinceStart.Elapsed;
+    }
+
+    /// <returns>The exit code.</returns>
+    public int AwaitExit()
+    {
+        Patience.Await(() => _process.HasExited);
+
+        // Only this also waits for the last of its output.
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    /// <summary>Asks it to quit, as the system does.</summary>
+    /// <returns>The exit code.</returns>
+    public int Quit()
+    {
+        _process.Terminate();
+        return AwaitExit();
+    }
+
+    /// <summary>Kills it if it still runs.</summary>
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private void Hear(object sender, DataReceivedEventArgs line) => _output.Enqueue(line.Data ?? "");
+}

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using Ringtoon.App.Calls.Chat;
+using Ringtoon.App.Content;
+using Ringtoon.App.Content.Cast;
+using Ringtoon.App.MiniGames.Framework;
+using Ringtoon.Engine;
+using Ringtoon.Engine.UI;
+using Ringtoon.Rehearsal.Driver;
+
+namespace Ringtoon.Rehearsal.Executable;
+
+/// <summary>The real executable on a virtual display, worked with the real mouse and known only by its pixels and files.</summary>
+/// <remarks>A rehearsed phone goes through the same taps beside it, only to say where each control is.</remarks>
+internal sealed class RealPhone : IDisposable
+{
+    /// <summary>Long enough for a page to slide in, also on a slow machine.</summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
+
+    /// <summary>On the home screen, a spot of the first card's yellow; the start-up page has nothing like it there.</summary>
+    private static readonly Vector2 HomeSpot = new(120, 1140);
+
+    /// <summary>In a call, a spot that is dim until the first character's bright kitchen is there.</summary>
+    private static readonly Vector2 FootageSpot = new(600, 1880);
+
+    private readonly ScratchFolder _folder = new();
+    private readonly VirtualDisplay _display = new();
+    private readonly Phone _guide;
+
+    public RealPhone()
+    {
+        var setup = new PhoneSetup { DecodesVideo = false };
+        setup.Prepare(_folder.Root);
+        _guide = Phone.AtHome(setup);
+        App = new AppProcess(_display, _folder.Root);
+    }
+
+    public AppProcess App { get; }
+
+    /// <summary>How long the last call took from the click on "Accept" to the first picture of the footage.</summary>
+    public TimeSpan TimeToFootage { get; private set; }
+
+    /// <summary>The text of a file in the data folder.</summary>
+    public string Read(string name)
+    {
+        using var reader = new StreamReader(File.Open(_folder.PathOf(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
+    public Color ColorAt(Vector2 point) => _display.ColorAt(point);
+
+    public RealPhone ReachHome()
+    {
+        App.AwaitFirstFrame();
+        Patience.Await(() => ColorAt(HomeSpot) is { R: > 0.95f, G: > 0.6f, B: < 0.6f }, "the home screen");
+        return this;
+    }
+
+    public RealPhone Tap(string name)
+    {
+        Click(name);
+        Thread.Sleep(Settling);
+        return this;
+    }
+
+    /// <summary>Clicks a point in the real window alone: for play, where the guide has nothing to say.</summary>
+    public void TapAt(Vector2 point)
+    {
+        _display.Click(point);
+        Thread.Sleep(Settling);
+    }
+
+    /// <summary>From home and back: calls the first character, and hangs up once it is seen.</summary>
+    public RealPhone Call()
+    {
+        Tap("Video call").Tap("Contact 1");
+        var watch = Stopwatch.StartNew();
+        Click("Accept");
+        Patience.Await(() => ColorAt(FootageSpot) is { R: > 0.8f, G: > 0.55f }, "the footage");
+        TimeToFootage = watch.Elapsed;
+        Thread.Sleep(Settling);
+        return Tap("Hang up").Tap("Close").Tap("Back");
+    }
+
+    /// <summary>From home and back: writes to the first character, and waits for its bubble.</summary>
+    public RealPhone Chat(string question)
+    {
+        Tap("Messages").Tap($"Chat with {Troupe.ChatLineUp[0].Name}");
+        _display.TypeLine(question);
+
+        // The guide has no server to ask, but its canned answer lands in the same place.
+        _guide.Say("Who are you?").Wait(seconds: 2);
+        var answer = _guide.Stage.Scenes.FindAll<UIChatMessageGPT>()[^1].SceneObject.FindAll<Box>()[0].Rect.ScreenArea;
+        var pastTypingDots = new Vector2(answer.Max.X - Theme.Corner, answer.Max.Y - Theme.Step);
+        Patience.Await(() => ColorAt(pastTypingDots) == Color.White, "the answer's bubble");
+        return Tap("Back").Tap("Back");
+    }
+
+    /// <summary>From the game menu: starts a round.</summary>
+    public RealPhone StartRound(GameInfoSO game) => Tap(game.Title).Tap("Contact 1");
+
+    public void Dispose()
+    {
+        App.Dispose();
+        _guide.Dispose();
+        _display.Dispose();
+        _folder.Dispose();
+    }
+
+    private void Click(string name)
+    {
+        _display.Click(_guide.Locate(name));
+        _guide.Tap(name);
+    }
+}
