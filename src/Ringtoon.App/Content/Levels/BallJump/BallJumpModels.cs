@@ -38,13 +38,8 @@ internal static class BallJumpModels
     /// <summary>One of the stars that lead to a wall's mouth at its height.</summary>
     public static Mesh Guide(int note) => Chip(Figure.Star(0.2f), NoteColors[note].Paler(0.2f));
 
-    private static Mesh Ball(Color color, Color band)
-    {
-        var star = Paint(Figure.Star(0.15f), band).StuckOn(BallRadius - Coat / 2, right: 45);
-        return Mesh.Join(
-            Props.BandedBall(BallRadius, color, band, sides: 28).Turned(z: 90),
-            Mesh.Join(Enumerable.Range(0, 3).Select(third => star.Turned(x: 120 * third))).Paired());
-    }
+    /// <summary>Its band is set aslant, so that it can be seen to roll.</summary>
+    private static Mesh Ball(Color color, Color band) => Props.BandedBall(BallRadius, color, band, sides: 32).Turned(z: 55);
 
     private static Mesh Piano()
     {
@@ -76,7 +71,7 @@ internal static class BallJumpModels
             Mesh.Join(
                 Eye.Scaled(0.46f).At(0.66f, brow + 0.92f, -Coat),
                 Paint(Figure.Box(0.62f, 0.34f, 0.17f), color.Paler()).At(1.62f, brow + 0.6f, -Coat),
-                Crest(note, color).At(0, WallTop, WallDepth / 2)).Paired(),
+                Crest(note, color).At(0, WallTop, 2 * WallDepth)).Paired(),
             Badge(NoteNames[note..(note + 1)], 0.78f).At(0, letterHeight, -Coat),
             Solids.Shadow(1, ToyPaints.Shadow, softness: 0.2f).Scaled(TrackWidth * 0.62f, 1, 1).At(0.2f, FloorLevel + 5 * Coat, 0.2f));
     }

@@ -9,8 +9,8 @@ namespace Ringtoon.App.Content.Levels.BallJump;
 /// <summary>What stands on BallJump's track: the floor, the note walls and the finish.</summary>
 internal static class BallJumpTrack
 {
-    /// <summary>Along z: the three walls, then the finish.</summary>
-    public static readonly float[] Places = [22, 43, 64, 76];
+    /// <summary>Along z: the three walls, each in a gap between the black keys, then the finish.</summary>
+    public static readonly float[] Places = [23.7f, 44.7f, 65.7f, 77];
 
     /// <summary>Longer, each way, than a ball can roll in a round.</summary>
     private const float FloorLength = 400;
