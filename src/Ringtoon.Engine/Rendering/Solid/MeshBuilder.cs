@@ -7,11 +7,16 @@ internal sealed class MeshBuilder
 
     private readonly List<MeshVertex> _vertices = [];
     private readonly List<int> _triangles = [];
+    private readonly Dictionary<MeshVertex, int> _indices = [];
 
+    /// <summary>The index of a corner; faces that ask for the same one share it.</summary>
     public int Corner(Vector3 position, Vector3 normal, Color color)
     {
-        _vertices.Add(new MeshVertex(position, normal, color));
-        return _vertices.Count - 1;
+        var vertex = new MeshVertex(position, normal, color);
+        if (_indices.TryAdd(vertex, _vertices.Count))
+            _vertices.Add(vertex);
+
+        return _indices[vertex];
     }
 
     /// <summary>Adds a face, clockwise when seen from outside; one without area is left out.</summary>

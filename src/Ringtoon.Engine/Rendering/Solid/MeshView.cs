@@ -10,6 +10,9 @@ public sealed class MeshView : Component, IColored
     /// <summary>Multiplies the mesh's own colours; its alpha fades the whole mesh.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>It fades out as its origin gets this far ahead of the camera, which spares the drawing of far detail.</summary>
+    public float Reach { get; set; } = float.PositiveInfinity;
+
     /// <summary>Promises that it never moves, changes or hides on its own, so that <see cref="StaticBatch"/> may merge it.</summary>
     public bool IsStatic { get; set; }
 

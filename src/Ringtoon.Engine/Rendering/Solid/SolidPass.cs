@@ -5,6 +5,9 @@ namespace Ringtoon.Engine.Rendering.Solid;
 /// <summary>Draws the running <see cref="MeshView"/>s with OpenGL, straight into the window and its depth buffer.</summary>
 internal sealed class SolidPass : StageService, IWorldPass
 {
+    /// <summary>The distance over which a view fades out before its reach.</summary>
+    private const float ReachFade = 4;
+
     /// <summary>A device belongs to a painter's OpenGL context, which may outlive many stages.</summary>
     private static readonly ConditionalWeakTable<Painter, SolidDevice> Devices = [];
 
@@ -53,8 +56,9 @@ internal sealed class SolidPass : StageService, IWorldPass
         foreach (var view in Views)
         {
             var toLens = view.Transform.LocalToWorld * lens.FromWorld;
-            if (view.Color.A > 0 && toLens.GetDeterminant() > 0 && lens.Sees(view.Mesh, toLens, out var farthest))
-                _seen.Add(new Sighting(view.Mesh, toLens, view.Color, Blends: view.Color.A < 1 || farthest > fadeStart));
+            var tint = view.Color.WithAlpha(view.Color.A * float.Min(1, (view.Reach - toLens.Translation.Z) / ReachFade));
+            if (tint.A > 0 && toLens.GetDeterminant() > 0 && lens.Sees(view.Mesh, toLens, out var farthest))
+                _seen.Add(new Sighting(view.Mesh, toLens, tint, Blends: tint.A < 1 || farthest > fadeStart));
         }
     }
 

@@ -30,7 +30,7 @@ internal static class BallJumpLevel
     {
         var world = level.World;
         level.Music.Volume = MusicVolume;
-        level.Backdrop(Sprite.Load("balljump/sky"));
+        level.AddSky(Sprite.Load("balljump/sky"));
         world.AddAtmosphere();
         BallJumpTrack.AddGround(world);
 

@@ -39,19 +39,19 @@ internal static class BallJumpModels
     public static Mesh Guide(int note) => Chip(Figure.Star(0.2f), NoteColors[note].Paler(0.2f));
 
     /// <summary>Its band is set aslant, so that it can be seen to roll.</summary>
-    private static Mesh Ball(Color color, Color band) => Props.BandedBall(BallRadius, color, band, sides: 32).Turned(z: 55);
+    private static Mesh Ball(Color color, Color band) => Props.BandedBall(BallRadius, color, band, sides: 26).Turned(z: 55);
 
     private static Mesh Piano()
     {
         const float key = Landscape.Stretch / KeysToAStretch;
         int[] sharps = [1, 2, 4, 5, 6];
-        var white = Paint(Figure.Box(TrackWidth, key - 0.07f), Cream).Lying(coat: 2);
-        var black = Box(new Vector3(0.85f, 0.16f, 0.55f), 0.07f, Violet.Deeper(0.62f)).At(0.42f - TrackWidth / 2, 0.1f, 0);
+        var gap = Paint(Figure.Box(TrackWidth, 0.06f), Violet.Paler(0.55f)).Lying(coat: 2);
+        var black = Slab(Figure.Box(0.85f, 0.55f), 0.14f, Violet.Deeper(0.5f)).Lying().At(0.42f - TrackWidth / 2, 0.16f, 0);
         var rail = Rod(0.2f, Landscape.Stretch, Violet, sides: 10).Turned(x: 90).At(TrackWidth / 2 + 0.18f, 0.2f, 0);
         return Mesh.Join(
-            Paint(Figure.Box(TrackWidth + 0.6f, Landscape.Stretch), Violet.Paler(0.5f)).Lying().At(0, 0, Landscape.Stretch / 2),
+            Paint(Figure.Box(TrackWidth + 0.6f, Landscape.Stretch), Cream).Lying().At(0, 0, Landscape.Stretch / 2),
             rail.Paired(),
-            Mesh.Join(Enumerable.Range(0, KeysToAStretch).Select(i => white.At(0, 0, (i + 0.5f) * key))),
+            Mesh.Join(Enumerable.Range(0, KeysToAStretch).Select(i => gap.At(0, 0, i * key))),
             Mesh.Join(Enumerable.Range(0, KeysToAStretch).Where(i => sharps.Contains(i % 7)).Select(i => black.At(0, 0, i * key))));
     }
 

@@ -15,6 +15,9 @@ internal static class BallJumpTrack
     /// <summary>Longer, each way, than a ball can roll in a round.</summary>
     private const float FloorLength = 400;
 
+    /// <summary>What stands further ahead of the camera is hidden by the wall before it.</summary>
+    private const float Reach = 46;
+
     private const int GuideStars = 4;
     private const float GuideSpacing = 1.7f;
 
@@ -57,14 +60,14 @@ internal static class BallJumpTrack
     public static SceneObject Finish()
     {
         var finish = new SceneObject("Finish");
-        finish.AddModel("Arch", BallJumpModels.Finish);
+        finish.AddModel("Arch", BallJumpModels.Finish, reach: Reach);
         AddLine(finish, "Finish line", TrackSense.PassTag, -BallRadius, 0);
         return finish;
     }
 
     /// <summary>A model that is gone soon after the player's ball has passed it.</summary>
     private static void AddFading(SceneObject wall, Mesh mesh, Vector3 position, float within = 2) =>
-        wall.AddModel("Model", mesh, position).SceneObject.Add(new NearFade { wholeAt = CameraDistance, goneAt = CameraDistance - within });
+        wall.AddModel("Model", mesh, position, Reach).SceneObject.Add(new NearFade { wholeAt = CameraDistance, goneAt = CameraDistance - within });
 
     private static void AddSlab(SceneObject wall, float bottom, float top) => wall.AddBlock(
         "Slab", TrackSense.WallTag, new Vector3(0, (bottom + top) / 2, WallDepth / 2), new Vector3(TrackWidth, top - bottom, WallDepth));

@@ -14,7 +14,7 @@ internal static class CourseModels
     public const float DoorHeight = 2.9f;
 
     private const float SignHeight = 4.5f;
-    private const int Slats = 7;
+    private const int Slats = 5;
 
     public static Landscape Orchard => field ??= Country(
         ground: 0x8EDB72, patches: 0x7FD168, road: 0xFFE3B0, kerb: Red,
@@ -48,13 +48,14 @@ internal static class CourseModels
     {
         const float step = Landscape.Stretch / Slats;
         var slat = Mesh.Join(
-            Paint(Figure.Box(RoadWidth - 0.5f, step / 2, 0.25f), Color.Hex(road).Paler(0.3f)).Lying(coat: 2),
-            Rod(0.2f, step / 2, kerb, 8).Turned(x: 90).At(RoadWidth / 2, 0.18f, 0).Paired(),
-            Rod(0.2f, step / 2, Cream, 8).Turned(x: 90).At(RoadWidth / 2, 0.18f, -step / 2).Paired());
-        var track = Mesh.Join(
-            Paint(Figure.Box(RoadWidth, Landscape.Stretch), Color.Hex(road)).Lying().At(0, 0, Landscape.Stretch / 2),
-            Mesh.Join(Enumerable.Range(0, Slats).Select(i => slat.At(0, 0, (i + 0.5f) * step))));
+            Paint(Figure.Box(RoadWidth, step / 2), Color.Hex(road).Paler(0.25f)).Lying(coat: 2),
+            Paint(Figure.Box(RoadWidth, step / 2), Color.Hex(road)).Lying(coat: 2).At(0, 0, step / 2),
+            Kerb(kerb),
+            Kerb(Cream).At(0, 0, step / 2));
+        var track = Mesh.Join(Enumerable.Range(0, Slats).Select(i => slat.At(0, 0, i * step)));
         return new Landscape(Color.Hex(ground), Color.Hex(patches), track, verge: RoadWidth / 2 + 0.4f, small, tall);
+
+        static Mesh Kerb(Color color) => Rod(0.2f, step / 2, color, 8).Turned(x: 90).At(RoadWidth / 2, 0.18f, -step / 4).Paired();
     }
 
     private static Mesh Arch(int number, Color color)

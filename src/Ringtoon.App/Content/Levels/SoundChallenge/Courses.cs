@@ -17,6 +17,9 @@ internal static class Courses
     /// <summary>A gate reads the runner's number this far ahead of its door, which leaves the door time to swing.</summary>
     private const float ReadingDistance = 1.1f;
 
+    /// <summary>What stands further ahead of the camera is hidden by the gate before it.</summary>
+    private const float Reach = 36;
+
     private const float SwingAngle = 100;
     private const float SwingSeconds = 0.3f;
 
@@ -34,7 +37,7 @@ internal static class Courses
         foreach (var (number, distance) in gates)
             AddGate(course, number, distance);
 
-        course.AddModel("Finish", Finish, new Vector3(0, 0, Length));
+        course.AddModel("Finish", Finish, new Vector3(0, 0, Length), Reach);
         course.AddBlock("Win point", Player.GoalTag, new Vector3(0, 0, Length + 1), new Vector3(RoadWidth, DoorHeight, 1), isTrigger: true);
         return course;
     }
@@ -45,13 +48,13 @@ internal static class Courses
         gate.Tag = Player.GateTag;
         gate.Add(new BoxShape3D { IsTrigger = true, Center = new Vector3(0, 0, -ReadingDistance), Size = new Vector3(RoadWidth, DoorHeight, 0.2f) });
         gate.Add(new NearFade { wholeAt = CameraDistance - 0.2f, goneAt = CameraDistance - 2 });
-        gate.AddModel("Arch", Arches[number - 1]);
+        gate.AddModel("Arch", Arches[number - 1], reach: Reach);
 
         var door = gate.AddChild("Door");
         door.Tag = Player.ObstacleTag;
         door.Add(new MeshShape3D { Mesh = DoorBlock });
-        var left = door.AddModel("Left leaf", Leaves[number - 1], new Vector3(-DoorWidth, 0, 0)).Transform;
-        var right = door.AddModel("Right leaf", RightLeaves[number - 1], new Vector3(DoorWidth, 0, 0)).Transform;
+        var left = door.AddModel("Left leaf", Leaves[number - 1], new Vector3(-DoorWidth, 0, 0), Reach).Transform;
+        var right = door.AddModel("Right leaf", RightLeaves[number - 1], new Vector3(DoorWidth, 0, 0), Reach).Transform;
 
         var sparkles = gate.AddSparkles(new Vector3(0, DoorHeight, 1), new Vector3(RoadWidth, 1, 0), Riders.Colors[number - 1]);
         gate.Add(new Wall { number = number, opened = Open });

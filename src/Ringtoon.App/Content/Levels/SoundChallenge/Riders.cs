@@ -14,7 +14,7 @@ internal static class Riders
 
     public const float WheelRadius = 0.33f;
 
-    private const int Sides = 26;
+    private const int Sides = 22;
     private const float HeadRadius = 0.66f;
     private const float TummyRadius = 0.74f;
 

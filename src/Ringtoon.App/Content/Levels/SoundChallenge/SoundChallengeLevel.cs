@@ -22,7 +22,7 @@ internal static class SoundChallengeLevel
         var world = level.World;
         level.Music.Volume /= 2;
         world.AddAtmosphere();
-        AddSky(level);
+        AddSkies(level);
         Hint.Tap(level, "Tap to match the gate", new Vector2(880, 640));
 
         var runner = Runner(world);
@@ -46,10 +46,10 @@ internal static class SoundChallengeLevel
         });
     }
 
-    private static void AddSky(Level level)
+    private static void AddSkies(Level level)
     {
         Sprite[] skies = [.. Skies.Select(sky => Sprite.Load($"soundchallenge/sky-{sky}"))];
-        var picture = level.Backdrop(skies[0]);
+        var picture = level.AddSky(skies[0]);
         var canvas = picture.SceneObject.FindAbove<Canvas>()!;
         canvas.SceneObject.Add(new Background { _canvas = canvas, _background = picture, _backgroundSprites = skies });
     }

@@ -10,7 +10,7 @@ internal static class Props
 {
     public static Mesh Tree(Color crown, Color fruit) => Mesh.Join(
         Lathe([new(0.34f, 0), new(0.22f, 0.4f), new(0.2f, 2)], Wood, 8),
-        Ball(1.25f, crown, 18).Scaled(1, 1.08f, 1).At(0, 2.75f, 0),
+        Ball(1.25f, crown, 16).Scaled(1, 1.08f, 1).At(0, 2.75f, 0),
         Mesh.Join(new (float Right, float Up)[] { (-34, 22), (20, 38), (12, -12), (48, 4) }.Select(spot =>
             Paint(Figure.Circle(0.16f), fruit).StuckOn(1.28f, spot.Right, spot.Up))).At(0, 2.75f, 0)).Shadowed(1.4f);
 
@@ -22,7 +22,7 @@ internal static class Props
 
     public static Mesh Bush(Color leaves) => Mesh.Join(
         Zone(0.7f, -20, 90, leaves, 14).At(0, 0.25f, 0),
-        Zone(0.45f, -20, 90, leaves.Paler(0.15f), 12).At(0.75f, 0.17f, -0.55f)).Shadowed(1);
+        Zone(0.45f, -20, 90, leaves.Paler(0.15f), 12).At(0.5f, 0.17f, -0.6f)).Shadowed(1);
 
     public static Mesh Toadstool(Color cap) => Mesh.Join(
         Lathe([new(0.26f, 0), new(0.18f, 0.6f)], Cream, 8),

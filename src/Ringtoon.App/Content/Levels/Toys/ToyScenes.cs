@@ -12,10 +12,20 @@ internal static class ToyScenes
     /// <summary>Where the main camera rests between games.</summary>
     public static readonly Vector3 CameraHome = new(0, 0, -10);
 
+    /// <summary>The skies end here, measured from the top; below it the ground covers the screen.</summary>
+    private const float SkyHeight = 1020;
+
+    public static Image AddSky(this Level level, Sprite sky)
+    {
+        var picture = level.Backdrop(sky);
+        picture.Rect.Place = Place.TopBand(0, SkyHeight);
+        return picture;
+    }
+
     extension(SceneObject parent)
     {
-        public MeshView AddModel(string name, Mesh mesh, Vector3 position = default) =>
-            parent.AddChild(name, position).Add(new MeshView { Mesh = mesh });
+        public MeshView AddModel(string name, Mesh mesh, Vector3 position = default, float reach = float.PositiveInfinity) =>
+            parent.AddChild(name, position).Add(new MeshView { Mesh = mesh, Reach = reach });
 
         /// <summary>An unseen box that stops a body, or as a trigger only notices it.</summary>
         public SceneObject AddBlock(string name, string tag, Vector3 center, Vector3 size, bool isTrigger = false)
@@ -43,6 +53,6 @@ internal static class ToyScenes
             sound = sound,
         });
 
-        public void AddAtmosphere() => parent.Add(new Atmosphere { Ink = Theme.Ink, Haze = ToyPaints.Haze, HazeStart = 26, Reach = 76 });
+        public void AddAtmosphere() => parent.Add(new Atmosphere { Ink = Theme.Ink, Haze = ToyPaints.Haze, HazeStart = 28, Reach = 64 });
     }
 }
