@@ -93,6 +93,30 @@ public sealed class BallJumpTests : IDisposable
         Assert.Equal(0, ball.TilesPassed);
     }
 
+    [Theory]
+    [InlineData(-0.7f, false)]
+    [InlineData(-0.52f, true)]
+    [InlineData(0.52f, true)]
+    [InlineData(0.7f, false)]
+    public void A_hole_lets_through_what_its_marker_spans_even_if_it_grazes_a_lip(float offCenter, bool passes)
+    {
+        var ball = _phone.StartRound(Game).Find<BallController>();
+        ball.rb.UsesGravity = false;
+        ball.Transform.Position = ball.Walls[0].PosHold.Position + new Vector3(ball.Transform.Position.X, offCenter, -2);
+        _phone.Wait(seconds: 1.2);
+        Assert.Equal((passes ? 1 : 0, !passes), (ball.TilesPassed, ball.IsMoveBehide));
+    }
+
+    [Fact]
+    public void A_ball_held_up_by_a_finger_on_the_interface_rolls_back()
+    {
+        var ball = _phone.StartRound(Game).Find<BallController>();
+        var button = _phone.Reachable.First(area => area.SceneObject.Name == "Back").Rect.ScreenArea.Center;
+        _phone.Wait(seconds: 1).Press(button).Wait(seconds: 0.3);
+        Assert.True(ball.IsMoveBehide);
+        Assert.InRange(Height, -0.01f, 0.0034f);
+    }
+
     [Fact]
     public void Passing_a_wall_moves_the_marker_on_and_counts_once_however_often_it_is_crossed()
     {
