@@ -51,7 +51,7 @@ public sealed class ConsentTests
         Assert.True(phone.Step().Reads("Ad"));
 
         phone.Tap("Settings").Tap("Privacy options").Tap("No adverts");
-        AdsManager.Instance.ShowInterstitial(null, "Test");
+        AdsManager.Instance.ShowInterstitial(static () => { }, "Test");
         AdsManager.Instance.ShowAOA(isFirstTime: false);
         Assert.False(phone.Wait(seconds: 1).Reads("Ad"));
     }

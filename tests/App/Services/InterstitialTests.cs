@@ -1,3 +1,4 @@
+using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Services.Ads;
 using Ringtoon.Engine.Timing;
 using Ringtoon.Platform.Ads.House;
@@ -48,6 +49,19 @@ public sealed class InterstitialTests
     }
 
     [Fact]
+    public void Adverts_that_hold_up_no_screen_change_start_the_capping_too()
+    {
+        using var phone = Stocked();
+        phone.Tap("Games").PastAdvert().Wait(seconds: 120).Tap(Games.Named("ScreamBridge").Title).PastAdvert();
+        phone.ChooseCaller(1).Tap("Back").PastAdvert().Tap("Back").PastAdvert();
+        phone.Call().Wait(seconds: 120).Tap("Hang up").PastAdvert().Tap("Close");
+
+        Assert.Equal(
+            ["inters_displayed PanelHome_MenuGame", "inters_displayed Select_Game", "inters_displayed PanelVideoCall_EndCall"],
+            phone.Events.Where(text => text.StartsWith("inters_displayed")));
+    }
+
+    [Fact]
     public void Advert_that_fails_to_open_does_not_start_the_capping()
     {
         using var phone = Stocked();
@@ -62,12 +76,12 @@ public sealed class InterstitialTests
     public void Advert_takes_all_input_and_only_the_screens_own_holds_game_time()
     {
         using var phone = Stocked();
-        AdsManager.Instance.ShowInterstitial(null, "Test");
+        AdsManager.Instance.ShowInterstitial(static () => { }, "Test");
         Assert.Equal(0, GameSecondsIn(seconds: 2));
         Assert.Equal(["Close advert", "Follow advert"], phone.Controls.Order());
 
         phone.Tap("Close advert");
-        AdmobManager.Instance.ShowInterstitial(null, "Test");
+        AdmobManager.Instance.ShowInterstitial(static () => { }, "Test");
         Assert.True(phone.ShowsAdvert);
         Assert.Equal(2, GameSecondsIn(seconds: 2), precision: 2);
 

@@ -25,7 +25,7 @@ internal static class ServicesTour
     private static void FullScreenAdverts(Tour tour)
     {
         using var phone = Phone.AtHome(PhoneSetup.WithAdverts).Wait(seconds: 1);
-        AdsManager.Instance.ShowInterstitial(null, "Tour");
+        AdsManager.Instance.ShowInterstitial(static () => { }, "Tour");
         tour.Shoot(phone.Wait(seconds: 0.5), "interstitial");
         phone.Tap("Close advert");
 
@@ -42,7 +42,7 @@ internal static class ServicesTour
         phone.Tap("Close advert").Kits.Agency.Adverts = [phone.Kits.Agency.Adverts[^1]];
         AdmobManager.Instance.LoadInterstitial();
         phone.Wait(seconds: 1);
-        AdmobManager.Instance.ShowInterstitial(null, "Tour", ignoreCapping: true);
+        AdmobManager.Instance.ShowInterstitial(static () => { }, "Tour", ignoreCapping: true);
         tour.Shoot(phone.Wait(seconds: 0.5), "game-advert");
     }
 

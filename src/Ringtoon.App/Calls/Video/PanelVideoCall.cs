@@ -110,7 +110,7 @@ internal sealed partial class PanelVideoCall : PanelBase
     {
         Feedback.Button();
         EndCall();
-        AdsManager.Instance.ShowInterstitial(null, "PanelVideoCall_EndCall");
+        AdsManager.Instance.ShowInterstitial(static () => { }, "PanelVideoCall_EndCall");
         AnalyticsManager.LogButtonClick("PanelVideoCall_HangUp");
     }
 

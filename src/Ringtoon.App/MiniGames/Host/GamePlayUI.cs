@@ -11,7 +11,7 @@ internal sealed class GamePlayUI : Component
         set => noInteraction.SetActive(!value);
     }
 
-    public void OnClickSkipButton() => AdsManager.Instance.ShowInterstitial(null, "mini_game_click_skip");
+    public void OnClickSkipButton() => AdsManager.Instance.ShowInterstitial(static () => { }, "mini_game_click_skip");
 
-    public void OnClickReplayButton() => AdsManager.Instance.ShowInterstitial(null, "mini_game_click_replay");
+    public void OnClickReplayButton() => AdsManager.Instance.ShowInterstitial(static () => { }, "mini_game_click_replay");
 }

@@ -17,7 +17,7 @@ internal sealed class UICallPlayGame : ContactCell
         OnSelectEvent?.Invoke(_characterInfoSO);
         if (_isUnlocked)
         {
-            AdsManager.Instance.ShowInterstitial(null, "SelectCall_Game");
+            AdsManager.Instance.ShowInterstitial(static () => { }, "SelectCall_Game");
             AnalyticsManager.Instance.LogEvent("SelectCall_Game", "NameChar", _characterInfoSO.AssetName);
         }
         else

@@ -71,6 +71,6 @@ internal sealed class UIGamePreview : Component
         }
 
         AnalyticsManager.Instance.LogEvent("Select_Game", "Game_Name", gameInfoSO.AssetName);
-        AdsManager.Instance.ShowInterstitial(null, "Select_Game");
+        AdsManager.Instance.ShowInterstitial(static () => { }, "Select_Game");
     }
 }
