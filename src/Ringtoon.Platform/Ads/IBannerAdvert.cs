@@ -10,8 +10,8 @@ public interface IBannerAdvert : IAdvert
     /// <summary>Whether the loaded advert opens tall and can be folded down to a banner.</summary>
     bool IsCollapsible { get; }
 
-    /// <param name="collapseTo">The screen edge, such as "bottom", when a collapsible advert is wanted.</param>
-    void Load(string? collapseTo);
+    /// <param name="extras">Options of the request; "collapsible", with a screen edge, asks for an advert that folds down.</param>
+    void Load(params (string Name, string Value)[] extras);
 
     void Show();
 

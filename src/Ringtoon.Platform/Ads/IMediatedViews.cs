@@ -11,9 +11,11 @@ public interface IMediatedViews
     /// <summary>Makes the unit's view, hidden, if there is none, and loads an advert into it.</summary>
     void Create(string unit, AdPosition position);
 
-    /// <param name="adaptive">Whether the kit may choose the height to suit the width.</param>
+    /// <summary>Passes on an option that a kit is free to ignore.</summary>
+    void SetExtra(string unit, string name, string value);
+
     /// <param name="width">In screen pixels.</param>
-    void Style(string unit, bool adaptive, Color background, float width);
+    void Style(string unit, Color background, float width);
 
     void Move(string unit, AdPosition position);
 

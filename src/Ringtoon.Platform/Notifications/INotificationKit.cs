@@ -3,15 +3,12 @@ namespace Ringtoon.Platform.Notifications;
 /// <summary>The phone's local notifications.</summary>
 public interface INotificationKit
 {
-    /// <summary>The answer to the last <see cref="RequestPermission"/>.</summary>
-    NotificationPermission Permission { get; }
-
     /// <summary>The data of the notification through which the user came to the app, if any.</summary>
     string? OpenedWith { get; }
 
     void AddChannel(NotificationChannel channel);
 
-    void RequestPermission();
+    PermissionRequest RequestPermission();
 
     void Schedule(LocalNotification notification);
 

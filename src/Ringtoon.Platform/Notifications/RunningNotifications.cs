@@ -3,7 +3,8 @@ using Ringtoon.Platform.Storage;
 
 namespace Ringtoon.Platform.Notifications;
 
-/// <summary>Keeps the schedule in the data folder and shows what falls due while the app runs. Nothing arrives while it is closed.</summary>
+/// <summary>Keeps the schedule in the data folder and shows what falls due while the app runs.</summary>
+/// <remarks>Nothing arrives while it is closed.</remarks>
 public sealed class RunningNotifications : INotificationKit, IDisposable
 {
     public const string FileName = "notifications.json";
@@ -28,8 +29,6 @@ public sealed class RunningNotifications : INotificationKit, IDisposable
 
     public IReadOnlyList<LocalNotification> Scheduled => _schedule;
 
-    public NotificationPermission Permission { get; private set; }
-
     public string? OpenedWith { get; private set; }
 
     public void AddChannel(NotificationChannel channel)
@@ -43,10 +42,11 @@ public sealed class RunningNotifications : INotificationKit, IDisposable
         _isChecking = true;
     }
 
-    public void RequestPermission()
+    public PermissionRequest RequestPermission()
     {
-        Permission = NotificationPermission.Pending;
-        Later.Run(() => Permission = _isAllowed ? NotificationPermission.Allowed : NotificationPermission.Denied);
+        var request = new PermissionRequest();
+        Later.Run(() => request.Status = _isAllowed ? NotificationPermission.Allowed : NotificationPermission.Denied);
+        return request;
     }
 
     public void Schedule(LocalNotification notification)
@@ -82,7 +82,10 @@ public sealed class RunningNotifications : INotificationKit, IDisposable
 
             _schedule.RemoveAt(i);
             if (notification.RepeatEvery is { Ticks: > 0 } interval)
-                _schedule.Add(notification with { Due = notification.Due + interval * (Math.Floor((now - notification.Due) / interval) + 1) });
+            {
+                var missed = Math.Floor((now - notification.Due) / interval);
+                _schedule.Add(notification with { Due = notification.Due + interval * (missed + 1) });
+            }
         }
 
         if (latest is not null)

@@ -13,6 +13,8 @@ internal sealed class AdmobBannerLoader : Component
 
     public Action? OnLoadSuccess { get; set; }
 
+    public bool HasView => _bannerView is not null;
+
     public void SetID(string id) => _bannerAdUnitId = id;
 
     public bool IsCollapsible() => _bannerView is { IsCollapsible: true };
@@ -42,7 +44,7 @@ internal sealed class AdmobBannerLoader : Component
     {
         var view = _bannerView ?? CreateBannerView(adSize, adPosition);
         Logbook.Info("Loading banner ad.");
-        view.Load(collapseTo: isCollapsible ? "bottom" : null);
+        view.Load(isCollapsible ? [("collapsible", "bottom")] : []);
         HideBanner();
     }
 
@@ -58,7 +60,7 @@ internal sealed class AdmobBannerLoader : Component
 
     private IBannerAdvert? Announced(string step)
     {
-        if (_bannerView is not null)
+        if (HasView)
             Logbook.Info(step);
 
         return _bannerView;

@@ -12,9 +12,7 @@ internal sealed partial class AdmobManager
 
     private bool _isBannerShowing;
     private bool _isCollapsibleShow;
-
-    // None until one has been loaded, so that a first request loads at whatever position.
-    private AdPosition? _lastMrecPosition;
+    private AdPosition _lastMrecPosition;
 
     public static event Action? OnShowMREC;
 
@@ -74,7 +72,7 @@ internal sealed partial class AdmobManager
         if (!IsMrecAllowed)
             return;
 
-        if (adPosition != _lastMrecPosition)
+        if (adPosition != _lastMrecPosition || !_mrecLoader.HasView)
         {
             _mrecLoader.DestroyBanner();
             _mrecLoader.LoadBanner(AdFormat.Rectangle, adPosition, isCollapsible: false);
@@ -95,6 +93,7 @@ internal sealed partial class AdmobManager
         _mrecLoader.OnLoadSuccess = () => IsMrecLoaded = true;
         _collapsibleLoader.OnLoadSuccess = OnCollapsibleLoaded;
         _collapsibleLoader.OnLoadFail = OnCollapsibleFailed;
+        _lastMrecPosition = AdPosition.Bottom;
     }
 
     private IEnumerator<Wait> IE_ShowBannerCustomRefresh()

@@ -3,21 +3,16 @@ using Ringtoon.Platform.Ads;
 namespace Ringtoon.App.Services.Ads;
 
 /// <summary>Drives the mobile-ads kit. This file has its start-up interstitial, its rewarded advert and its revenue.</summary>
-internal sealed partial class AdmobManager : Component
+internal sealed partial class AdmobManager : AdvertDriver
 {
     private readonly HeldAdvert _interstitialAd = new(AdFormat.Interstitial, "Interstitial");
     private readonly HeldAdvert _rewardedAd = new(AdFormat.Rewarded, "Rewarded");
-    private readonly InterstitialFlow _interstitial;
-    private readonly RewardedFlow _rewarded;
     private bool _isInitialized;
+    private bool _isInterstitialNormal;
 
     static AdmobManager() => RunState.OnReset(() => (Instance, OnShowMREC) = (null!, null));
 
-    public AdmobManager()
-    {
-        _interstitial = new InterstitialFlow(this, LoadInterstitial) { FunnelPrefix = "inters_image_" };
-        _rewarded = new RewardedFlow(this, LoadRewarded, _interstitial);
-    }
+    public AdmobManager() => _timeCloseAds = LongAgo;
 
     public static AdmobManager Instance { get; private set; } = null!;
 
@@ -28,15 +23,21 @@ internal sealed partial class AdmobManager : Component
     /// <summary>This kit's own capping clock, apart from the mediation kit's.</summary>
     public float TimeCloseAds
     {
-        get => _interstitial.TimeCloseAds;
-        set => _interstitial.TimeCloseAds = value;
+        get => _timeCloseAds;
+        set => _timeCloseAds = value;
     }
 
-    public bool IsCanShowAOAWhenBackToGame
+    public override bool IsCanShowAOAWhenBackToGame
     {
         get => AdsManager.Instance.IsCanShowAOAWhenBackToGame;
         set => AdsManager.Instance.IsCanShowAOAWhenBackToGame = value;
     }
+
+    protected override InterstitialFunnel Funnel => _isInterstitialNormal ? InterstitialFunnel.Normal : InterstitialFunnel.StartUp;
+
+    protected override bool HasInterstitial => IsCanShowInterstitial();
+
+    protected override bool HasRewarded => _rewardedAd.CanShow;
 
     /// <summary>Loads the first adverts, once the kit has started.</summary>
     public void Init()
@@ -52,29 +53,10 @@ internal sealed partial class AdmobManager : Component
 
     public bool IsCanShowInterstitial() => _interstitialAd.CanShow;
 
-    /// <inheritdoc cref="AdsManager.ShowInterstitial"/>
-    public void ShowInterstitial(Action? actionDone, string placement, bool ignoreCapping = false)
-    {
-        if (!_interstitial.Admit(actionDone, placement, ignoreCapping))
-            return;
-
-        if (IsCanShowInterstitial())
-        {
-            _interstitial.Begin(actionDone);
-            _interstitialAd.Show();
-        }
-        else
-        {
-            LoadInterstitial();
-            _interstitialAd.LogNotReady();
-            _interstitial.Refuse(actionDone);
-        }
-    }
-
-    public void LoadInterstitial()
+    public override void LoadInterstitial()
     {
         if (_isInitialized)
-            _interstitialAd.Load(InterstitialAdUnitId, OnInterstitialLoaded, _interstitial.Reloader.Retry);
+            _interstitialAd.Load(InterstitialAdUnitId, FollowInterstitial, OnInterstitialFailedToLoad);
     }
 
     public void DestroyInterstitial() => _interstitialAd.Destroy();
@@ -83,30 +65,14 @@ internal sealed partial class AdmobManager : Component
     public void ChangeInterstitailToNormalID()
     {
         InterstitialAdUnitId = Handset.Current.Kits.Accounts.NormalInterstitialUnit;
-        _interstitial.FunnelPrefix = InterstitialFlow.NormalPrefix;
+        _isInterstitialNormal = true;
         LoadInterstitial();
-    }
-
-    /// <inheritdoc cref="AdsManager.ShowRewarded"/>
-    public void ShowRewarded(Action? callBack, string placement)
-    {
-        _rewarded.Request(placement);
-        if (_rewardedAd.CanShow)
-        {
-            _rewarded.Begin(callBack);
-            _rewardedAd.Show(OnRewardEarned);
-        }
-        else
-        {
-            LoadRewarded();
-            _rewardedAd.LogNotReady();
-        }
     }
 
     public void LoadRewarded()
     {
         if (_isInitialized)
-            _rewardedAd.Load(RewardedAdUnitId, OnRewardedLoaded, _rewarded.Reloader.Retry);
+            _rewardedAd.Load(RewardedAdUnitId, FollowRewarded, OnRewardedFailedToLoad);
     }
 
     public void DestroyRewarded() => _rewardedAd.Destroy();
@@ -121,25 +87,41 @@ internal sealed partial class AdmobManager : Component
         _collapsibleLoader.SetID(Remote.Text(EnumRemoteVariable.BANNER_AD_UNIT_ID_COLLAPSIBLE));
     }
 
-    private void OnInterstitialLoaded(IFullScreenAdvert advert)
-    {
-        _interstitial.Reloader.NoteLoaded();
-        advert.Seen += _interstitial.OnDisplayed;
-        advert.Closed += _interstitial.OnClosed;
-        advert.FailedToOpen += _ => _interstitial.OnFailedToOpen();
-    }
+    protected override void RequestRewarded() => LoadRewarded();
 
-    private void OnRewardedLoaded(IFullScreenAdvert advert)
-    {
-        _rewarded.Reloader.NoteLoaded();
-        advert.Seen += _rewarded.OnDisplayed;
-        advert.Closed += _rewarded.OnClosed;
-        advert.FailedToOpen += _ => _rewarded.OnFailedToOpen();
-    }
+    protected override void PresentInterstitial() => _interstitialAd.Show();
 
-    private void OnRewardEarned(AdReward reward)
+    protected override void PresentRewarded() => _rewardedAd.Show(reward =>
     {
-        _rewarded.OnRewardEarned();
+        OnRewardEarned();
         Logbook.Info($"Rewarded ad granted a reward: {reward.Amount} {reward.Type}");
+    });
+
+    protected override void OnInterstitialMissing()
+    {
+        base.OnInterstitialMissing();
+        _interstitialAd.LogNotReady();
+    }
+
+    protected override void OnRewardedMissing()
+    {
+        base.OnRewardedMissing();
+        _rewardedAd.LogNotReady();
+    }
+
+    private void FollowInterstitial(IFullScreenAdvert advert)
+    {
+        OnInterstitialLoaded();
+        advert.Seen += OnInterstitialDisplayed;
+        advert.Closed += OnInterstitialClosed;
+        advert.FailedToOpen += _ => OnInterstitialFailedToOpen();
+    }
+
+    private void FollowRewarded(IFullScreenAdvert advert)
+    {
+        OnRewardedLoaded();
+        advert.Seen += OnRewardedDisplayed;
+        advert.Closed += OnRewardedClosed;
+        advert.FailedToOpen += _ => OnRewardedFailedToOpen();
     }
 }

@@ -11,12 +11,16 @@ internal sealed partial class AdsManager
     private const float ReturnLeadTime = 0.5f;
 
     private DateTime _timeStartPause;
+    private bool _isCanShowAOAWhenBackToGame;
     private bool _isShowLoadingBackToGame;
 
     public static string AppOpenAdUnitID => Handset.Current.Kits.Accounts.MediationAppOpenUnit;
 
-    /// <summary>False while a full-screen advert or a call is in progress.</summary>
-    public bool IsCanShowAOAWhenBackToGame { get; set; }
+    public override bool IsCanShowAOAWhenBackToGame
+    {
+        get => _isCanShowAOAWhenBackToGame;
+        set => _isCanShowAOAWhenBackToGame = value;
+    }
 
     /// <summary>When the last app-open advert closed, in UTC.</summary>
     public DateTime TimeCloseAOA { get; set; }
@@ -60,9 +64,11 @@ internal sealed partial class AdsManager
             this.Run(IE_ShowLoadingBackToGame());
     }
 
-    private static bool HasPassed(EnumRemoteVariable seconds, DateTime since) => (GameTime.UtcNow - since).TotalSeconds >= Remote.Whole(seconds);
+    private static bool HasPassed(EnumRemoteVariable seconds, DateTime since) =>
+        (GameTime.UtcNow - since).TotalSeconds >= Remote.Whole(seconds);
 
-    private bool AllowsAppOpen(EnumRemoteVariable remoteSwitch) => Remote.IsOn(remoteSwitch) && !IsRemoveAds() && IsCanShowAOAWhenBackToGame;
+    private bool AllowsAppOpen(EnumRemoteVariable remoteSwitch) =>
+        Remote.IsOn(remoteSwitch) && !IsRemoveAds() && IsCanShowAOAWhenBackToGame;
 
     private bool IsAdvertDueOnReturn() =>
         !_isShowLoadingBackToGame && Static.IsInGame && IsCanShowAOAInGame() && IsEnoughCappingAOA()

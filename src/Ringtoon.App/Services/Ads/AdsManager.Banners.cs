@@ -12,6 +12,8 @@ internal sealed partial class AdsManager
     internal AdPosition _defaultBannerPosition = AdPosition.Bottom;
     internal AdPosition _defaultMRECPosition = AdPosition.Center;
 
+    private bool _isMrecLoaded;
+
     public static event Action? OnShowMREC;
 
     public static string BannerAdUnitId => Handset.Current.Kits.Accounts.MediationBannerUnit;
@@ -19,7 +21,7 @@ internal sealed partial class AdsManager
     public static string MrecAdUnitId => Remote.Text(MAX_MREC_AD_UNIT_ID);
 
     /// <summary>Whether a medium rectangle has loaded in this run.</summary>
-    public bool IsMrecLoaded { get; private set; }
+    public bool IsMrecLoaded => _isMrecLoaded;
 
     /// <summary>Whether the medium rectangle is meant to be on screen.</summary>
     public bool IsMrecShow { get; private set; }
@@ -72,15 +74,16 @@ internal sealed partial class AdsManager
     private void LoadBanner()
     {
         Kit.Banners.Create(BannerAdUnitId, _defaultBannerPosition);
-        Kit.Banners.Style(BannerAdUnitId, adaptive: false, Color.Black, Screen.Width);
+        Kit.Banners.SetExtra(BannerAdUnitId, "adaptive_banner", "false");
+        Kit.Banners.Style(BannerAdUnitId, Color.Black, Screen.Width);
         if (_isShowBannerOnLoad)
             ShowBanner(_defaultBannerPosition);
     }
 
     private void SetUpRectangle()
     {
-        Kit.Rectangles.Loaded += _ => IsMrecLoaded = true;
-        this.CallLater(LoadMREC, AdReloader.Breather);
+        Kit.Rectangles.Loaded += _ => _isMrecLoaded = true;
+        this.CallLater(LoadMREC, Breather);
     }
 
     private void LoadMREC() => Kit.Rectangles.Create(MrecAdUnitId, _defaultMRECPosition);

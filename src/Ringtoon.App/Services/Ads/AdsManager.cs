@@ -4,7 +4,7 @@ using Ringtoon.Platform.Ads;
 namespace Ringtoon.App.Services.Ads;
 
 /// <summary>The advertising facade that the screens talk to. This file starts the mediation kit and runs its full-screen adverts.</summary>
-internal sealed partial class AdsManager : Component
+internal sealed partial class AdsManager : AdvertDriver
 {
     private const string OpenCountKey = "CountOpenGame";
     private const string RemoveAdsKey = "IsRemoveAds";
@@ -12,17 +12,9 @@ internal sealed partial class AdsManager : Component
 
     internal required TypeAds _typeAds;
 
-    private readonly InterstitialFlow _interstitial;
-    private readonly RewardedFlow _rewarded;
     private bool _isCallInit;
 
     static AdsManager() => RunState.OnReset(() => (Instance, OnShowMREC) = (null!, null));
-
-    public AdsManager()
-    {
-        _interstitial = new InterstitialFlow(this, LoadInterstitial);
-        _rewarded = new RewardedFlow(this, LoadRewardedAd, _interstitial);
-    }
 
     /// <summary>The formats that are set up when the kit is ready; <see cref="AOA"/> sets nothing up.</summary>
     [Flags]
@@ -50,6 +42,12 @@ internal sealed partial class AdsManager : Component
         set => Handset.Current.Store.Save(InterstitialPermissionKey, value);
     }
 
+    protected override bool IsInterstitialPermitted => IsCanShowInterAds;
+
+    protected override bool HasInterstitial => Kit.Interstitials.IsReady(InterstitialAdUnitId);
+
+    protected override bool HasRewarded => Kit.Rewarded.IsReady(RewardedAdUnitId);
+
     private static IMediationKit Kit => Handset.Current.Kits.Mediation;
 
     public static bool IsRemoveAds() => Handset.Current.Store.Load(RemoveAdsKey, false);
@@ -76,38 +74,16 @@ internal sealed partial class AdsManager : Component
 
     public bool CheckInternet() => Handset.Current.Kits.Network.IsReachable;
 
-    /// <summary>Runs <paramref name="actionDone"/> exactly once: after the advert has closed, or at once when none is shown.</summary>
-    public void ShowInterstitial(Action? actionDone, string placement, bool ignoreCapping = false)
+    public override void LoadInterstitial()
     {
-        if (!_interstitial.Admit(actionDone, placement, ignoreCapping, IsCanShowInterAds))
+        Logbook.Info("Load Full Ads");
+        if (!Kit.IsStarted)
             return;
 
-        if (Kit.Interstitials.IsReady(InterstitialAdUnitId))
-        {
-            _interstitial.Begin(actionDone);
-            Logbook.Info("ad ready, show ad");
-            Kit.Interstitials.Show(InterstitialAdUnitId);
-        }
+        if (HasInterstitial)
+            Logbook.Info("Load Full Ads - AdsIsReady - Not Load");
         else
-        {
-            LoadInterstitial();
-            _interstitial.Refuse(actionDone);
-        }
-    }
-
-    /// <summary>Runs <paramref name="callBack"/> only if the reward is granted.</summary>
-    public void ShowRewarded(Action? callBack, string placement)
-    {
-        _rewarded.Request(placement);
-        if (Kit.Rewarded.IsReady(RewardedAdUnitId))
-        {
-            _rewarded.Begin(callBack);
-            Kit.Rewarded.Show(RewardedAdUnitId);
-        }
-        else
-        {
-            LoadRewardedAd();
-        }
+            Kit.Interstitials.Load(InterstitialAdUnitId);
     }
 
     public void ShowMessage(string msg) => Handset.Current.Kits.Toast.Show(msg);
@@ -121,21 +97,20 @@ internal sealed partial class AdsManager : Component
 
     protected override void OnFirstFrame()
     {
+        _timeCloseAds = LongAgo;
         CountOpenGame++;
         IsCanShowAOAWhenBackToGame = true;
     }
 
-    private static void LoadInterstitial()
-    {
-        Logbook.Info("Load Full Ads");
-        if (!Kit.IsStarted)
-            return;
+    protected override void RequestRewarded() => LoadRewardedAd();
 
-        if (Kit.Interstitials.IsReady(InterstitialAdUnitId))
-            Logbook.Info("Load Full Ads - AdsIsReady - Not Load");
-        else
-            Kit.Interstitials.Load(InterstitialAdUnitId);
+    protected override void PresentInterstitial()
+    {
+        Logbook.Info("ad ready, show ad");
+        Kit.Interstitials.Show(InterstitialAdUnitId);
     }
+
+    protected override void PresentRewarded() => Kit.Rewarded.Show(RewardedAdUnitId);
 
     private static void LoadRewardedAd()
     {
@@ -155,7 +130,7 @@ internal sealed partial class AdsManager : Component
             SetUpRewarded(Kit.Rewarded);
 
         if (_typeAds.HasFlag(TypeAds.Banner))
-            this.CallLater(LoadBanner, AdReloader.Breather);
+            this.CallLater(LoadBanner, Breather);
 
         if (_typeAds.HasFlag(TypeAds.Mrec))
             SetUpRectangle();
@@ -165,24 +140,24 @@ internal sealed partial class AdsManager : Component
 
     private void SetUpInterstitials(IMediatedFullScreen format)
     {
-        format.Loaded += _interstitial.Reloader.NoteLoaded;
-        format.FailedToLoad += _interstitial.Reloader.Retry;
-        format.Opened += _interstitial.OnDisplayed;
-        format.FailedToOpen += _interstitial.OnFailedToOpen;
-        format.Closed += _interstitial.OnClosed;
+        format.Loaded += OnInterstitialLoaded;
+        format.FailedToLoad += OnInterstitialFailedToLoad;
+        format.Opened += OnInterstitialDisplayed;
+        format.FailedToOpen += OnInterstitialFailedToOpen;
+        format.Closed += OnInterstitialClosed;
         LoadInterstitial();
     }
 
     private void SetUpRewarded(IMediatedFullScreen format)
     {
         format.Loaded += static () => Logbook.Info("Rewarded ad loaded");
-        format.Loaded += _rewarded.Reloader.NoteLoaded;
-        format.FailedToLoad += _rewarded.Reloader.Retry;
-        format.Opened += _rewarded.OnDisplayed;
-        format.FailedToOpen += _rewarded.OnFailedToOpen;
+        format.Loaded += OnRewardedLoaded;
+        format.FailedToLoad += OnRewardedFailedToLoad;
+        format.Opened += OnRewardedDisplayed;
+        format.FailedToOpen += OnRewardedFailedToOpen;
         format.Clicked += static () => Logbook.Info("Rewarded ad clicked");
-        format.RewardEarned += _rewarded.OnRewardEarned;
-        format.Closed += _rewarded.OnClosed;
-        _rewarded.Reloader.LoadSoon();
+        format.RewardEarned += OnRewardEarned;
+        format.Closed += OnRewardedClosed;
+        this.CallLater(LoadRewardedAd, Breather);
     }
 }

@@ -12,11 +12,15 @@ internal sealed class MrecOverlayController : Component
 
     public static MrecOverlayController Instance { get; private set; } = null!;
 
+    /// <summary>The host, which hands out the plugin.</summary>
+    public Handset? Activity { get; private set; }
+
     public IPictureOverlay? MrecOverlay { get; private set; }
 
     public void InitializeAndroidComponents()
     {
-        MrecOverlay = Handset.Current.Kits.PictureOverlay;
+        Activity = Handset.Current;
+        MrecOverlay = Activity.Kits.PictureOverlay;
         MrecOverlay.Initialize();
     }
 

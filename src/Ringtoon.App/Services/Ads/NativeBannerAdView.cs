@@ -8,8 +8,9 @@ internal sealed class NativeBannerAdView : Component
 {
     private const string CheckedKey = "NativeAdsBannerView_IsCheckedUserOrganic";
     private const string OrganicKey = "NativeAdsBannerView_IsUserOrganic";
+    private const float LongAgo = -999;
 
-    private float _timeRequestNative = InterstitialFlow.LongAgo;
+    private float _timeRequestNative = LongAgo;
     private string _adUnitID = "";
     private double _bannerNativeSize;
     private long _bannerNativeRefreshTime;
@@ -19,7 +20,8 @@ internal sealed class NativeBannerAdView : Component
 
     private static INativeOverlay Plugin => NativeBannerController.I.AdManager;
 
-    public void Init(string adUnitID, bool bannerNativeOnOff, double bannerNativeSize, long bannerNativeRefreshTime, long bannerNativeTimeCapping)
+    public void Init(
+        string adUnitID, bool bannerNativeOnOff, double bannerNativeSize, long bannerNativeRefreshTime, long bannerNativeTimeCapping)
     {
         _adUnitID = adUnitID;
         _bannerNativeOnOff = bannerNativeOnOff;

@@ -16,7 +16,10 @@ internal sealed class NativeBannerController : Component
 
     public NativeBannerAdView NativeAdsBannerView => _nativeAdsBannerView;
 
-    public INativeOverlay AdManager { get; } = Handset.Current.Kits.NativeOverlay;
+    /// <summary>The host, which hands out the plugin.</summary>
+    public Handset Activity { get; private set; } = null!;
+
+    public INativeOverlay AdManager { get; private set; } = null!;
 
     public void ShowNativeBanner()
     {
@@ -58,6 +61,8 @@ internal sealed class NativeBannerController : Component
     protected override void OnWake()
     {
         I = this;
+        Activity = Handset.Current;
+        AdManager = Activity.Kits.NativeOverlay;
         AdManager.Reported += OnAdEvent;
         AdManager.SetupLayout();
     }

@@ -30,7 +30,8 @@ internal sealed class GoogleMobileAdsController : Component
     public void OpenAdInspector()
     {
         Logbook.Info("Opening ad Inspector.");
-        Kit.OpenInspector(static error => LogOutcome(error, "Ad Inspector failed to open with error: ", "Ad Inspector opened successfully."));
+        Kit.OpenInspector(static error =>
+            LogOutcome(error, "Ad Inspector failed to open with error: ", "Ad Inspector opened successfully."));
     }
 
     protected override void OnWake() => Instance = this;
@@ -38,7 +39,7 @@ internal sealed class GoogleMobileAdsController : Component
     protected override void OnFirstFrame()
     {
         GameTime.Scale = 0;
-        this.After(LongestHold, ResumeGame).InRealTime();
+        this.After(LongestHold, StopWaiting).InRealTime();
         Kit.Configure(new MobileAdsOptions(PausesAppInBackground: true, AnswersOnMainThread: true, TestDeviceIds));
         if (_consentController.CanRequestAds)
             InitializeGoogleMobileAds();
@@ -91,6 +92,12 @@ internal sealed class GoogleMobileAdsController : Component
         _isInitialized = false;
         Logbook.Info("The mobile-ads kit is initialising.");
         Kit.Start(OnKitStarted);
+    }
+
+    private void StopWaiting()
+    {
+        if (!_isDidResumeGame)
+            GameTime.Scale = 1;
     }
 
     private void ResumeGame()

@@ -9,6 +9,7 @@ internal sealed class NotificationHelper : Component
     private const int HighImportance = 4;
 
     private bool initialized;
+    private PermissionRequest? request;
 
     static NotificationHelper() => RunState.OnReset(() => Instance = null!);
 
@@ -31,7 +32,9 @@ internal sealed class NotificationHelper : Component
     }
 
     public void SendNotification(
-        string title, string text, TimeSpan delay, string? smallIcon, string? largeIcon, string? intentData, TimeSpan? repeatInterval = null) =>
+        string title, string text, TimeSpan delay, string? smallIcon, string? largeIcon, string? intentData,
+        TimeSpan? repeatInterval = null)
+    {
         Kit.Schedule(new LocalNotification(channelID, title, text, GameTime.LocalNow + delay)
         {
             RepeatEvery = repeatInterval,
@@ -39,19 +42,20 @@ internal sealed class NotificationHelper : Component
             LargeIcon = smallIcon is null ? null : largeIcon,
             Data = intentData,
         });
+    }
 
     public void RequestPermision() => this.Run(RequestNotificationPermission(null));
 
     public IEnumerator<Wait> RequestNotificationPermission(Action<NotificationPermission>? completeMethod)
     {
-        Kit.RequestPermission();
-        while (Kit.Permission == NotificationPermission.Pending)
+        request = Kit.RequestPermission();
+        while (request.Status == NotificationPermission.Pending)
             yield return Wait.NextFrame;
 
-        completeMethod?.Invoke(Kit.Permission);
+        completeMethod?.Invoke(request.Status);
     }
 
-    public bool IsPermissionGranted() => Kit.Permission == NotificationPermission.Allowed;
+    public bool IsPermissionGranted() => request?.Status == NotificationPermission.Allowed;
 
     /// <summary>The data of the notification that opened the app, if one did.</summary>
     public string? AppWasOpenFromNotification() => Kit.OpenedWith;

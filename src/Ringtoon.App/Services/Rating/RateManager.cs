@@ -3,7 +3,7 @@ using Ringtoon.Platform.Review;
 
 namespace Brixa.Rate;
 
-/// <summary>The five-star prompt that slides up once per installation, at a stopping point. Five stars lead on to the store's review.</summary>
+/// <summary>The prompt that slides up once per installation, at a stopping point. Five stars lead on to the store's review.</summary>
 internal sealed class RateManager : Singleton<RateManager>
 {
     private const string ClosedKey = "RateManager_IsCallShowRate";
@@ -27,6 +27,7 @@ internal sealed class RateManager : Singleton<RateManager>
     private bool showFB;
     private Tween? sequence1;
     private Tween? sequence2;
+    private IReviewKit? _reviewManager;
     private IPreparedReview? _playReviewInfo;
     private Routine? _coroutine;
 
@@ -52,11 +53,12 @@ internal sealed class RateManager : Singleton<RateManager>
         ShowPopup();
     }
 
-    /// <summary>For games with levels: shows the prompt at the first rating level and at every interval from it, until the user has rated.</summary>
+    /// <summary>Shows the prompt at the first rating level and at every interval from it, until the user has rated.</summary>
     public bool ShowPopupWithLevelCondition(int curLevel, int intervalLevelShow)
     {
         var levelsOn = curLevel - Remote.Whole(EnumRemoteVariable.level_show_rate);
-        if (IsRated || (intervalLevelShow == 0 ? levelsOn : levelsOn % intervalLevelShow) != 0)
+        var isDue = intervalLevelShow == 0 ? levelsOn == 0 : levelsOn % intervalLevelShow == 0;
+        if (IsRated || !isDue)
             return false;
 
         ShowPopup();
@@ -144,7 +146,8 @@ internal sealed class RateManager : Singleton<RateManager>
 
     private IEnumerator<Wait> PrepareReview(bool force)
     {
-        var request = Handset.Current.Kits.Review.Prepare();
+        _reviewManager ??= Handset.Current.Kits.Review;
+        var request = _reviewManager.Prepare();
         yield return Wait.Until(() => request.IsCompleted);
 
         _playReviewInfo = request.Result;

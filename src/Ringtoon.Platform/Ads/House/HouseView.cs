@@ -52,7 +52,7 @@ internal sealed class HouseView(HouseAgency agency, string name, Vector2 size) :
     public static HouseView Of(HouseAgency agency, AdFormat format) =>
         format == AdFormat.Rectangle ? new(agency, "Rectangle advert", RectangleSize) : new(agency, "Banner advert", BannerSize);
 
-    public void Load(string? collapseTo = null) => Agency.Request((advert, error) =>
+    public void Load(params (string Name, string Value)[] extras) => Agency.Request((advert, error) =>
     {
         if (_isDisposed)
             return;
@@ -64,7 +64,7 @@ internal sealed class HouseView(HouseAgency agency, string name, Vector2 size) :
         }
 
         (_advert, WasSeen) = (advert, false);
-        IsCollapsible = _isUnfolded = collapseTo is not null;
+        IsCollapsible = _isUnfolded = extras.Any(extra => extra.Name == "collapsible");
         Redraw();
         Loaded?.Invoke();
     });

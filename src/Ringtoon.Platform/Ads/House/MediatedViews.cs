@@ -18,7 +18,12 @@ internal sealed class MediatedViews(HouseAgency agency, AdFormat format, Action<
         ViewOf(unit).Load();
     }
 
-    public void Style(string unit, bool adaptive, Color background, float width) =>
+    public void SetExtra(string unit, string name, string value)
+    {
+        // House adverts have no options: each format comes in one height.
+    }
+
+    public void Style(string unit, Color background, float width) =>
         Change(unit, view => (view.Background, view.Size) = (background, view.Size with { X = width }));
 
     public void Move(string unit, AdPosition position) => Change(unit, view => (view.Position, view.Corner) = (position, null));
