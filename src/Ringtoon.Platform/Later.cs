@@ -8,7 +8,8 @@ internal sealed class Later : StageService
 {
     private readonly List<(double Due, Action Answer)> _waiting = [];
 
-    public static void Run(Action answer, double seconds = 0) => Stage.Current.Service<Later>()._waiting.Add((GameTime.RealNow + seconds, answer));
+    public static void Run(Action answer, double seconds = 0) =>
+        Stage.Current.Service<Later>()._waiting.Add((GameTime.RealNow + seconds, answer));
 
     protected override void OnInput()
     {

@@ -27,7 +27,8 @@ public static class SystemCard
         var veil = Elements.NewCanvas(title, SystemStyle.CardOrder);
         veil.Add(new Box { Color = SystemStyle.Veil });
         veil.Add(new HitArea());
-        var card = veil.AddChild("Card", Place.Center(Width, 0), new Box { Color = SystemStyle.Surface, CornerRadius = SystemStyle.Corner }).SceneObject;
+        var card = veil.AddChild("Card", Place.Center(Width, 0));
+        card.Add(new Box { Color = SystemStyle.Surface, CornerRadius = SystemStyle.Corner });
 
         var top = Padding;
         if (picture is not null)

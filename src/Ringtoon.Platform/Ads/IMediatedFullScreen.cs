@@ -1,6 +1,6 @@
 namespace Ringtoon.Platform.Ads;
 
-/// <summary>One full-screen format of the mediation kit. Every show ends in either <see cref="Closed"/> or <see cref="FailedToOpen"/>.</summary>
+/// <summary>One full-screen format of the mediation kit. Every show ends in <see cref="Closed"/> or <see cref="FailedToOpen"/>.</summary>
 public interface IMediatedFullScreen
 {
     event Action? Loaded;

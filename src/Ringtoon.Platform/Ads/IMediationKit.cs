@@ -1,6 +1,6 @@
 namespace Ringtoon.Platform.Ads;
 
-/// <summary>The advert kit that picks among several networks. It keeps its adverts itself, by unit, and answers on the main thread.</summary>
+/// <summary>The advert kit that picks among several networks. It keeps its adverts by unit, and answers on the main thread.</summary>
 public interface IMediationKit
 {
     event Action? Started;

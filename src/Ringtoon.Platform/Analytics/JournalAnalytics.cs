@@ -8,7 +8,8 @@ public sealed class JournalAnalytics(EventJournal journal) : IAnalyticsKit
 
     public void Start(Action<string?> done) => Later.Run(() => done(null));
 
-    public void Send(string eventName, params IReadOnlyList<(string Name, object Value)> parameters) => journal.Record(Kit, eventName, parameters);
+    public void Send(string eventName, params IReadOnlyList<(string Name, object Value)> parameters) =>
+        journal.Record(Kit, eventName, parameters);
 
     public void SetUserProperty(string name, string value) => journal.Record(UserPropertyKit, name, ("value", value));
 }

@@ -3,7 +3,8 @@ using Ringtoon.Platform.Storage;
 
 namespace Ringtoon.Platform.Consent;
 
-/// <summary>Asks for consent on a card of the phone's own, and keeps the answer. A refusal holds whatever the region later demands.</summary>
+/// <summary>Asks for consent on a card of the phone's own, and keeps the answer.</summary>
+/// <remarks>A refusal holds whatever the region later demands.</remarks>
 /// <param name="isRequired">Whether the user's region demands consent.</param>
 public sealed class HouseConsent(ISaveStore store, bool isRequired) : IConsentKit
 {
@@ -71,7 +72,8 @@ public sealed class HouseConsent(ISaveStore store, bool isRequired) : IConsentKi
 
     private void Ask(string title, string body, Action<string?> done)
     {
-        SystemCard.Show(title, body, [("Allow adverts", () => Answer(ConsentState.Given)), ("No adverts", () => Answer(ConsentState.Refused))],
+        SystemCard.Show(title, body,
+            [("Allow adverts", () => Answer(ConsentState.Given)), ("No adverts", () => Answer(ConsentState.Refused))],
             SystemCard.Icon(MaterialIconKind.ShieldCheck));
 
         void Answer(ConsentState answer)

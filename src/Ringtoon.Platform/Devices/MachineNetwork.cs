@@ -33,7 +33,11 @@ public sealed class MachineNetwork : INetwork, IDisposable
         }
     }
 
-    public void OpenSettings() => Process.Start(SettingsProgram() ?? throw new NotSupportedException("This system has no network settings to open."))?.Dispose();
+    public void OpenSettings()
+    {
+        var program = SettingsProgram() ?? throw new NotSupportedException("This system has no network settings to open.");
+        Process.Start(program)?.Dispose();
+    }
 
     public void Dispose()
     {

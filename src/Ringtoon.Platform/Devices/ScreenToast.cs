@@ -25,8 +25,9 @@ public sealed class ScreenToast : IToast
 
         using var measured = new TextLayout(message, SystemStyle.Body, WidestText);
         var place = Place.Bottom(Bottom, measured.Size.X + 2 * Padding, measured.Size.Y + Padding);
-        _toast.AddChild("Pill", place, new Box { Color = SystemStyle.Ink.WithAlpha(0.94f), CornerRadius = Padding }).SceneObject
-            .AddChild("Message", Place.Center(WidestText, measured.Size.Y), new Label { Text = message, Style = SystemStyle.Body, Color = Color.White });
+        var pill = _toast.AddChild("Pill", place, new Box { Color = SystemStyle.Ink.WithAlpha(0.94f), CornerRadius = Padding });
+        var words = new Label { Text = message, Style = SystemStyle.Body, Color = Color.White };
+        pill.SceneObject.AddChild("Message", Place.Center(WidestText, measured.Size.Y), words);
 
         _toast.KeepAcrossScenes();
         group.FadeTo(1, FadeSeconds).From(0).InRealTime();

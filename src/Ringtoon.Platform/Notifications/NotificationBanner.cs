@@ -15,18 +15,23 @@ internal static class NotificationBanner
     private const float IconSize = 120;
     private const float TextLeft = 2 * Margin + IconSize;
 
+    private static readonly TextStyle TitleStyle = new(44, TextAlign.Left, MaxLines: 1);
+    private static readonly TextStyle BodyStyle = new(38, TextAlign.Left, MaxLines: 2);
+
     public static void Show(LocalNotification notification, Action tapped)
     {
         var canvas = Elements.NewCanvas("Notification", SystemStyle.NoticeOrder);
         var look = new Box { Color = SystemStyle.Surface, CornerRadius = SystemStyle.Corner, ShadowDepth = 9 };
         var card = canvas.AddChild("Open notification", Place.TopBand(Margin, Height, Margin, Margin), look).SceneObject;
         card.Add(new Button { Clicked = tapped + canvas.Destroy });
-        card.AddChild("Disc", Place.Left(Margin, IconSize, IconSize), new Box { Color = SystemStyle.Accent, CornerRadius = IconSize }).SceneObject
-            .AddChild("Icon", Place.Inset(IconSize / 5), new Image { Sprite = Sprite.Icon(MaterialIconKind.BellRing) });
+
+        var disc = card.AddChild("Disc", Place.Left(Margin, IconSize, IconSize));
+        disc.Add(new Box { Color = SystemStyle.Accent, CornerRadius = IconSize });
+        disc.AddChild("Icon", Place.Inset(IconSize / 5), new Image { Sprite = Sprite.Icon(MaterialIconKind.BellRing) });
         card.AddChild("Title", Place.TopBand(Margin, 60, TextLeft, Margin),
-            new Label { Text = notification.Title, Style = new TextStyle(44, TextAlign.Left, MaxLines: 1), Color = SystemStyle.Ink });
+            new Label { Text = notification.Title, Style = TitleStyle, Color = SystemStyle.Ink });
         card.AddChild("Text", Place.Inset(TextLeft, Margin + 66, Margin, Margin),
-            new Label { Text = notification.Text, Style = new TextStyle(38, TextAlign.Left, MaxLines: 2), Color = SystemStyle.MutedInk, VerticalBias = 0 });
+            new Label { Text = notification.Text, Style = BodyStyle, Color = SystemStyle.MutedInk, VerticalBias = 0 });
 
         canvas.KeepAcrossScenes();
         card.Rect.SlideYTo(card.Rect.AnchoredPosition.Y, SlideSeconds).From(Height).InRealTime();

@@ -1,15 +1,17 @@
 using System.Text.Json;
 using Ringtoon.Engine;
 using Ringtoon.Engine.Timing;
+using Ringtoon.Platform.Storage;
 
 namespace Ringtoon.Platform.RemoteConfig;
 
-/// <summary>Remote configuration from a JSON object in the data folder. What the file leaves out, or gets wrong, keeps its default.</summary>
+/// <summary>Remote configuration from a JSON object in the data folder. What it leaves out, or gets wrong, keeps its default.</summary>
 public sealed class FileRemoteConfig(string dataFolder) : IRemoteConfigKit
 {
     public const string FileName = "remote-config.json";
 
-    private static readonly JsonSerializerOptions Lenient = new() { ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonSerializerOptions Lenient =
+        new() { ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private IReadOnlyDictionary<string, object> _defaults = new Dictionary<string, object>();
     private Dictionary<string, object> _fetched = [];
@@ -43,10 +45,11 @@ public sealed class FileRemoteConfig(string dataFolder) : IRemoteConfigKit
         try
         {
             var text = File.Exists(path) ? File.ReadAllText(path) : "{}";
-            Take(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text, Lenient) ?? throw new JsonException("It is not an object."));
+            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text, Lenient);
+            Take(values ?? throw new JsonException("It is not an object."));
             return true;
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException || DiskFile.IsFailure(exception))
         {
             Logbook.Warning($"{path} can't be read: {exception.Message}");
             return false;

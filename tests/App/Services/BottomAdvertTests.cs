@@ -38,7 +38,8 @@ public sealed class BottomAdvertTests
     [Fact]
     public void Round_is_played_above_the_strip_and_its_rectangle_waits_for_the_rating_prompt()
     {
-        using var phone = Phone.AtHome(PhoneSetup.WithEverythingOn with { AsksForRating = true, Remote = new() { [inter_ad_on_off_user_paid] = false } });
+        var setup = PhoneSetup.WithEverythingOn with { AsksForRating = true, Remote = new() { [inter_ad_on_off_user_paid] = false } };
+        using var phone = Phone.AtHome(setup);
         Assert.Equal([Strip], Views(phone.StartRound("ScreamBridge").Wait(seconds: 1)));
 
         phone.Play(player: null).WaitUntil(() => phone.CanTap("Close rating")).Wait(seconds: 0.5);
@@ -138,6 +139,20 @@ public sealed class BottomAdvertTests
         Assert.Empty(Views(phone.Step()));
         popup.SetActive(false);
         Assert.Equal([Rectangle], Views(phone.Step()));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Banner_loader_keeps_the_strip_up_while_it_is_enabled_if_banners_are_on(bool areOn)
+    {
+        using var phone = AllOn(new() { [banner_ad_on_off] = areOn });
+        var holder = new SceneObject("Holder").Add(new BannerAdsLoader()).SceneObject;
+        holder.KeepAcrossScenes();
+        Assert.Equal(areOn ? [Strip] : [], Views(phone.Wait(seconds: 1)));
+
+        holder.SetActive(false);
+        Assert.Empty(Views(phone.Step()));
     }
 
     [Fact]

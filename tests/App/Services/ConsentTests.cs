@@ -1,5 +1,6 @@
 using Ringtoon.App.Services.Ads;
 using Ringtoon.Engine.Timing;
+using Ringtoon.Platform;
 using Ringtoon.Platform.Ads.House;
 using Ringtoon.Rehearsal.Driver;
 using static Ringtoon.App.Services.RemoteConfig.EnumRemoteVariable;
@@ -8,6 +9,8 @@ namespace Ringtoon.Tests.App.Services;
 
 public sealed class ConsentTests
 {
+    private static bool HasKitStarted => Handset.Current.Kits.Mediation.IsStarted;
+
     [Fact]
     public void Unanswered_form_holds_the_game_for_30_seconds_and_the_adverts_until_it_is_answered()
     {
@@ -17,15 +20,15 @@ public sealed class ConsentTests
 
         phone.Wait(seconds: 2);
         Assert.Equal(1, GameTime.Scale);
-        Assert.False(phone.Kits.Kits.Mediation.IsStarted);
+        Assert.False(HasKitStarted);
 
         phone.Tap("Allow adverts");
-        Assert.True(phone.Kits.Kits.Mediation.IsStarted);
+        Assert.True(HasKitStarted);
 
         phone.Restart().Step();
         Assert.Equal(1, GameTime.Scale);
         Assert.False(phone.Wait(seconds: 1).CanTap("Allow adverts"));
-        Assert.True(phone.Kits.Kits.Mediation.IsStarted);
+        Assert.True(HasKitStarted);
     }
 
     [Fact]
@@ -34,10 +37,7 @@ public sealed class ConsentTests
         using var phone = Phone.Start(InStrictRegion());
         phone.Wait(seconds: 1).Tap("No adverts").ReachHome().Restart().ReachHome();
 
-        var hasMoved = false;
-        AdsManager.Instance.ShowInterstitial(() => hasMoved = true, "Test");
-        MrecBannerController.I.ShowBanner();
-        Assert.True(hasMoved);
+        Assert.True(phone.OpenMessages().ChatWith("Crumble").Shows<PanelChat>());
         Assert.False(phone.Wait(seconds: 2).Reads("Ad"));
         Assert.DoesNotContain(phone.Events, text => text.StartsWith("ad_impression"));
     }
@@ -76,12 +76,12 @@ public sealed class ConsentTests
         phone.Step().Tap("Network settings");
         Assert.Equal(["Network settings"], phone.Controls);
         Assert.Equal(1, phone.Hardware.Network.TimesSettingsOpened);
-        Assert.False(phone.Kits.Kits.Mediation.IsStarted);
+        Assert.False(HasKitStarted);
 
         phone.Kits.Agency.Stock = AdvertStock.Ready;
         phone.Hardware.Network.IsReachable = true;
         Assert.True(phone.Step().CanTap("Video call"));
-        Assert.True(phone.Wait(seconds: 0.1).Kits.Kits.Mediation.IsStarted);
+        phone.WaitUntil(() => HasKitStarted, seconds: 0.1);
     }
 
     private static PhoneSetup InStrictRegion()

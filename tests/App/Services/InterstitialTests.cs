@@ -54,7 +54,7 @@ public sealed class InterstitialTests
         using var phone = Stocked();
         phone.Tap("Games").PastAdvert().Wait(seconds: 120).Tap(Games.Named("ScreamBridge").Title).PastAdvert();
         phone.ChooseCaller(1).Tap("Back").PastAdvert().Tap("Back").PastAdvert();
-        phone.Call().Wait(seconds: 120).Tap("Hang up").PastAdvert().Tap("Close");
+        phone.Tap("Video call").Tap("Contact 1").Wait(seconds: 120).Tap("Accept").Tap("Hang up").PastAdvert().Tap("Close");
 
         Assert.Equal(
             ["inters_displayed PanelHome_MenuGame", "inters_displayed Select_Game", "inters_displayed PanelVideoCall_EndCall"],
@@ -76,11 +76,12 @@ public sealed class InterstitialTests
     public void Advert_takes_all_input_and_only_the_screens_own_holds_game_time()
     {
         using var phone = Stocked();
-        AdsManager.Instance.ShowInterstitial(static () => { }, "Test");
+        phone.Tap("Video call");
         Assert.Equal(0, GameSecondsIn(seconds: 2));
         Assert.Equal(["Close advert", "Follow advert"], phone.Controls.Order());
+        Assert.False(phone.Shows<PanelVideoCallContact>());
 
-        phone.Tap("Close advert");
+        Assert.True(phone.Tap("Close advert").Shows<PanelVideoCallContact>());
         AdmobManager.Instance.ShowInterstitial(static () => { }, "Test");
         Assert.True(phone.ShowsAdvert);
         Assert.Equal(2, GameSecondsIn(seconds: 2), precision: 2);
@@ -156,7 +157,12 @@ public sealed class InterstitialTests
     {
         using var phone = Stocked(new PhoneSetup
         {
-            Adverts = new AdvertStock { Fill = road == Road.NotReady ? 0 : 1, Failure = road == Road.Failed ? AdvertFailure.Show : AdvertFailure.None },
+            Adverts = road switch
+            {
+                Road.NotReady => AdvertStock.Empty,
+                Road.Failed => new AdvertStock { Failure = AdvertFailure.Show },
+                _ => AdvertStock.Ready,
+            },
             Remote = { [inter_ad_on_off_user_organic] = road != Road.Off },
             Saved = store =>
             {

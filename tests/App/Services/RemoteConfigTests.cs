@@ -65,8 +65,10 @@ public sealed class RemoteConfigTests
         var entry = catalogue.RemoteVariableInfos.Single(info => info.Name == nameof(time_refresh_banner));
         if (fault == "mistyped")
             entry.TypeVariable = RemoteVariableInfo.EnumVariable.StringValue;
+        else if (fault == "missing")
+            catalogue._remoteVariableInfos = [.. catalogue.RemoteVariableInfos.Except([entry])];
         else
-            catalogue._remoteVariableInfos = [.. fault == "missing" ? catalogue.RemoteVariableInfos.Except([entry]) : catalogue.RemoteVariableInfos.Append(entry)];
+            catalogue._remoteVariableInfos = [.. catalogue.RemoteVariableInfos, entry];
 
         Assert.Contains(entry.Name, Assert.Throws<InvalidOperationException>(catalogue.Validate).Message);
     }

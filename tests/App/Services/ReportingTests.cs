@@ -70,8 +70,8 @@ public sealed class ReportingTests
 
         var lines = File.ReadAllLines(phone.Folder.PathOf(EventJournal.FileName)).Select(line => JsonNode.Parse(line)!).ToArray();
         Assert.Equal(
-            """{"ad_platform":"Admob","ad_source_id":"","ad_source_name":"","value":0.0024999999441206455,"precision":"Estimated","currency":"EUR"}""",
-            ValuesOf("ad_impression").ToJsonString());
+            ["ad_platform=Admob", "ad_source_id=", "ad_source_name=", "value=0.0024999999441206455", "precision=Estimated", "currency=EUR"],
+            ValuesOf("ad_impression").AsObject().Select(value => $"{value.Key}={value.Value}"));
         Assert.Equal(("USD", "EUR"), ($"{ValuesOf("ad_revenue")["currency"]}", $"{ValuesOf("ad_revenue")["details"]!["currency"]}"));
 
         JsonNode ValuesOf(string name) => lines.Single(line => $"{line["name"]}" == name)["values"]!;

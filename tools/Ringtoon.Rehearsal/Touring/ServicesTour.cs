@@ -1,8 +1,10 @@
-using Brixa.Rate;
+using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Layouts;
 using Ringtoon.App.Services.Ads;
 using Ringtoon.App.Services.RemoteConfig;
 using Ringtoon.Engine;
+using Ringtoon.Engine.UI;
+using Ringtoon.Platform;
 using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Touring;
@@ -17,6 +19,7 @@ internal static class ServicesTour
         SharedScreenAdverts(tour);
         AdvertsAroundAGame(tour);
         AdvertsAtStart(tour);
+        OverlayPicture(tour);
         Consent(tour);
         Rating(tour);
         Notices(tour);
@@ -25,12 +28,10 @@ internal static class ServicesTour
     private static void FullScreenAdverts(Tour tour)
     {
         using var phone = Phone.AtHome(PhoneSetup.WithAdverts).Wait(seconds: 1);
-        AdsManager.Instance.ShowInterstitial(static () => { }, "Tour");
-        tour.Shoot(phone.Wait(seconds: 0.5), "interstitial");
+        tour.Shoot(phone.Tap("Video call"), "interstitial");
         phone.Tap("Close advert");
 
-        AdsManager.Instance.ShowAOA(isFirstTime: false);
-        tour.Shoot(phone.Wait(seconds: 0.5), "app-open");
+        tour.Shoot(phone.GoAway(seconds: 600).Wait(seconds: 1.5), "app-open");
         phone.Tap("Close advert");
 
         AdmobManager.Instance.LoadRewarded();
@@ -54,7 +55,7 @@ internal static class ServicesTour
         tour.Shoot(phone.Tap("Fold advert"), "banner");
         AdmobManager.Instance.HideBanner();
 
-        MrecBannerController.I.ShowBanner();
+        phone.OpenMessages().PastAdvert().ChatWith("Crumble").PastAdvert();
         tour.Shoot(phone.Wait(seconds: 1), "rectangle");
         tour.Shoot(phone.Wait(seconds: 10), "native-strip");
         tour.Shoot(phone.Tap("Follow advert"), "toast");
@@ -62,14 +63,22 @@ internal static class ServicesTour
 
     private static void AdvertsAtStart(Tour tour)
     {
-        using var phone = Phone.Start(PhoneSetup.WithEverythingOn with { IsFirstRun = true }).Wait(seconds: 1);
-        MrecOverlayController.Instance.InitializeAndroidComponents();
-        MrecOverlayController.Instance.Show(x: 732, y: 768);
-        tour.Shoot(phone.Wait(seconds: 1), "overlay-picture");
-        MrecOverlayController.Instance.Hide();
-
+        using var phone = Phone.Start(PhoneSetup.WithEverythingOn with { IsFirstRun = true });
         phone.WaitUntil(() => AdsManager.Instance.IsMrecShow, seconds: 20).PastAdvert();
         tour.Shoot(phone.Wait(seconds: 6), "rectangle-at-first-start");
+    }
+
+    private static void OverlayPicture(Tour tour)
+    {
+        // No screen keeps a place for it, so it is shown on the bare backdrop.
+        using var phone = Phone.AtHome(PhoneSetup.WithAdverts);
+        var bare = Elements.NewCanvas("Bare backdrop", SystemStyle.LowestOrder - 1);
+        bare.Add(new Image { Sprite = Art.Backdrop, Fit = Fit.Cover });
+        bare.KeepAcrossScenes();
+
+        MrecOverlayController.Instance.InitializeAndroidComponents();
+        MrecOverlayController.Instance.Show(x: 390, y: 710);
+        tour.Shoot(phone.Wait(seconds: 1), "overlay-picture");
     }
 
     private static void AdvertsAroundAGame(Tour tour)
@@ -91,7 +100,7 @@ internal static class ServicesTour
     private static void Rating(Tour tour)
     {
         using var phone = Phone.AtHome(new PhoneSetup { AsksForRating = true });
-        RateManager.I.CheckShowRate();
+        phone.Call().Tap("Hang up");
         tour.Shoot(phone.Wait(seconds: 0.5), "rating");
         tour.Shoot(phone.Tap("Star 3"), "rating-feedback");
         tour.Shoot(phone.Tap("Star 5"), "review");

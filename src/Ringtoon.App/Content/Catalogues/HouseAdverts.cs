@@ -23,7 +23,6 @@ internal static class HouseAdverts
 
     private static HouseAdvert Presenting(GameInfoSO game) => new()
     {
-        Greeting = "Ready, steady,\nplay!",
         Headline = game.title,
         Text = "A game inside a call",
         Action = "Play",

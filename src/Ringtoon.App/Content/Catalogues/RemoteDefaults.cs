@@ -3,7 +3,7 @@ using static Ringtoon.App.Services.RemoteConfig.RemoteVariableInfo;
 
 namespace Ringtoon.App.Content.Catalogues;
 
-/// <summary>The remote variables as they stand with no configuration: a pleasant first run that needs no network. Times are in seconds.</summary>
+/// <summary>The remote variables with no configuration: a pleasant first run that needs no network. Times are in seconds.</summary>
 internal static class RemoteDefaults
 {
     public static RemoteVariableInfoSO Build(ServiceAccounts accounts) => new()

@@ -22,6 +22,7 @@ internal static class ChatLayout
 
     public static PanelChat Build() => Page.Build(Layer.Chat, Entrance.FromRight, page =>
     {
+        page.HostBottomAdvert();
         page.Backdrop(Sprite.Load("chat/wallpaper"));
         page.Body.Get<AboveAdverts>().LeastHeight = LeastHeight;
         var conversation = Conversation(page.Body);

@@ -11,6 +11,7 @@ internal static class IncomingCallLayout
 
     public static PanelIncomingCall Build() => Page.Build(Layer.IncomingCall, Entrance.FromBelow, page =>
     {
+        page.HostBottomAdvert();
         page.Body.Ripples();
         var call = new PanelIncomingCall
         {

@@ -13,7 +13,8 @@ internal static class OfflineGateLayout
     public static PanelNoInternet Build()
     {
         var root = Elements.NewCanvas("Offline gate", (int)Layer.OfflineGate);
-        var notice = root.AddChild("Notice", Place.Fill, new Image { Sprite = Zibzob.Member.Home, Fit = Fit.Cover, IsBackdrop = true }).SceneObject;
+        var notice = root.AddChild("Notice", Place.Fill);
+        notice.Add(new Image { Sprite = Zibzob.Member.Home, Fit = Fit.Cover, IsBackdrop = true });
         notice.Add(new HitArea());
 
         var body = notice.AboveAdverts(leastHeight: 1680);

@@ -25,6 +25,7 @@ internal static class PlayGameLayout
 
     public static PanelPlayGame Build() => Page.Build(Layer.PlayGame, Entrance.None, page =>
     {
+        page.HostBottomAdvert();
         // Only the pick stops the pointer everywhere; in the call it has to reach the level.
         var backdrop = page.Behind.AddChild("Backdrop", Place.Fill, new Image { Sprite = Art.Backdrop, Fit = Fit.Cover, IsBackdrop = true });
         backdrop.SceneObject.Add(new HitArea());

@@ -26,14 +26,16 @@ internal static class RatingLayout
         var root = Elements.NewCanvas("Rating prompt", (int)Layer.Rating);
         root.Get<Canvas>().Enabled = false;
         var backdrop = root.AddChild("Rating backdrop", Place.Fill, new Box { Color = Theme.Veil }).SceneObject.Add(new Button());
-        var sheet = root.AboveAdverts(leastHeight: SheetHeight + MascotSize).AddChild("Sheet", Place.BottomBand(0, SheetHeight).PivotedAt(0.5f, 0));
+        var body = root.AboveAdverts(leastHeight: SheetHeight + MascotSize);
+        var sheet = body.AddChild("Sheet", Place.BottomBand(0, SheetHeight).PivotedAt(0.5f, 0));
         var card = MascotCard(sheet, Place.Inset(Theme.Gap, 0, Theme.Gap, Theme.Gap + Theme.Depth), Cinder.Member);
 
         var stars = card.AddChild("Stars", Place.Top(366, StarCount * StarPitch, StarSize));
         var starButtons = AddStars(stars);
         var submitPlace = Place.BottomBand(60, ButtonHeight, Inner, Inner);
         var submit = card.PillButton("Submit", Theme.Accept, submitPlace);
-        var close = card.RoundButton("Close rating", MaterialIconKind.CloseThick, Theme.Card, Place.TopRight(Theme.Gap, -60, Theme.Target, Theme.Target));
+        var closePlace = Place.TopRight(Theme.Gap, -60, Theme.Target, Theme.Target);
+        var close = card.RoundButton("Close rating", MaterialIconKind.CloseThick, Theme.Card, closePlace);
 
         var prompt = root.Add(new RateManager
         {
@@ -123,7 +125,8 @@ internal static class RatingLayout
         var textLeft = pictureSize + 2 * Theme.Gap + Theme.Step;
         thanks.Avatar(Place.Left(Theme.Gap, pictureSize, pictureSize)).Sprite = Radish.Member.Avatar;
         thanks.Text("Thanks for telling us!", Theme.Button.Left(), Place.TopBand(Theme.Gap, 72, textLeft, Theme.Gap));
-        thanks.Text("With a little more care, we'll help Ringtoon grow.", Theme.Body.Left(), Place.TopBand(90, 120, textLeft, Theme.Gap), Theme.MutedInk);
+        thanks.Text("With a little more care, we'll help Ringtoon grow.", Theme.Body.Left(),
+            Place.TopBand(90, 120, textLeft, Theme.Gap), Theme.MutedInk);
         thanks.Transform.LocalScale = Vector3.Zero;
         return thanks;
     }

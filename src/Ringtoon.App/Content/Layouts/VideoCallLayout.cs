@@ -14,6 +14,7 @@ internal static class VideoCallLayout
 
     public static PanelVideoCall Build() => Page.Build(Layer.VideoCall, Entrance.None, page =>
     {
+        page.HostBottomAdvert();
         var player = page.Root.FootagePlayer();
         var call = new PanelVideoCall
         {

@@ -52,7 +52,12 @@ internal static class ServicesObject
             _nativeAdsBannerView = adverts.AddChild("Native view").Inactive().Add(new NativeBannerAdView()),
             _nativeBannerZone = stripZone,
         });
-        adverts.Add(new MrecBannerController { _mrecBannerZone = rectangleZone, _mrecBannerRect = rectangleZone.Rect, _canvasRect = canvas.Rect });
+        adverts.Add(new MrecBannerController
+        {
+            _mrecBannerZone = rectangleZone,
+            _mrecBannerRect = rectangleZone.Rect,
+            _canvasRect = canvas.Rect,
+        });
         adverts.Add(new MrecOverlayController());
 
         SceneObject Zone(string name) => canvas.AddChild(name, Place.BottomBand(0, 0)).Inactive();
@@ -65,7 +70,8 @@ internal static class ServicesObject
         plate.Add(new HitArea());
         plate.Add(new ClipMask());
         plate.AddChild("Edge", Place.TopBand(0, Theme.Outline), new Box { Color = SystemStyle.Edge });
-        plate.AddChild("Caption", Place.TopBand(60, 60), new Label { Text = "Advertisement", Style = Theme.Small, Color = SystemStyle.MutedInk });
+        plate.AddChild("Caption", Place.TopBand(60, 60),
+            new Label { Text = "Advertisement", Style = Theme.Small, Color = SystemStyle.MutedInk });
         return plate.Inactive().Rect;
     }
 }

@@ -46,9 +46,6 @@ internal sealed class Page
 
         var panel = page.Root.Add(layOut(page));
         panel._uiAnimElements = [.. page._animated];
-        if (layer is Layer.Chat or Layer.IncomingCall or Layer.VideoCall or Layer.PlayGame)
-            page.Root.Add(new BottomAdHost());
-
         panel.Hide_Editor();
         return panel;
     }

@@ -1,7 +1,7 @@
 namespace Ringtoon.App.Services.Ads;
 
 /// <summary>Makes its object fill the screen above whatever bottom advert is up. What is in it follows by its anchors.</summary>
-/// <remarks>It gets shorter down to <see cref="LeastHeight"/>; from there it is drawn smaller instead, so that nothing in it collides.</remarks>
+/// <remarks>It gets shorter down to <see cref="LeastHeight"/>; from there it is drawn smaller, so that nothing collides.</remarks>
 internal sealed class AboveAdverts : Element
 {
     private float _room;

@@ -37,7 +37,8 @@ internal sealed class AnalyticsManager : Component
 
     public void LogLevelFailEvent(string level) => Send(AnalyticsEvent.LEVEL_FAIL, ("level", level));
 
-    public void LogLevelFailEvent(string level, string failCount) => Send(AnalyticsEvent.LEVEL_FAIL, ("level", level), ("failcount", failCount));
+    public void LogLevelFailEvent(string level, string failCount) =>
+        Send(AnalyticsEvent.LEVEL_FAIL, ("level", level), ("failcount", failCount));
 
     public void LogLevelFailNoParamEvent() => Send(AnalyticsEvent.LEVEL_FAIL);
 

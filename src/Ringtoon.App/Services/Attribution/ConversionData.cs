@@ -7,14 +7,16 @@ internal sealed class ConversionData(Dictionary<string, JsonElement> values)
 {
     public bool HasStatus => values.ContainsKey("af_status");
 
-    public bool IsOrganic => !(values.TryGetValue("media_source", out var source) && AppsFlyerManager.NonOrganicSources.Contains(source.ToString()));
+    public bool IsOrganic =>
+        !values.TryGetValue("media_source", out var source) || !AppsFlyerManager.NonOrganicSources.Contains(source.ToString());
 
     /// <summary>Reads a JSON object; anything else is logged and gives nothing.</summary>
     public static ConversionData? Parse(string json)
     {
         try
         {
-            return new(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? throw new JsonException("It is not an object."));
+            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json);
+            return new ConversionData(values ?? throw new JsonException("It is not an object."));
         }
         catch (JsonException exception)
         {

@@ -2,7 +2,7 @@ using Ringtoon.Platform.RemoteConfig;
 
 namespace Ringtoon.App.Services.RemoteConfig;
 
-/// <summary>Keeps the current value of every remote variable: the default, then what was stored, then what this run's one fetch brings.</summary>
+/// <summary>Keeps the value of every remote variable: the default, then what was stored, then what the run's one fetch brings.</summary>
 internal sealed class RemoteConfigControl : Component
 {
     internal required RemoteVariableInfoSO _remoteVariableInfoSO;

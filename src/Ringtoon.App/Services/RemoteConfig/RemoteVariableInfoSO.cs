@@ -19,7 +19,8 @@ internal sealed class RemoteVariableInfoSO : DataAsset
 
         foreach (var key in Enum.GetValues<EnumRemoteVariable>())
         {
-            var info = byName[key.ToString()].FirstOrDefault() ?? throw new InvalidOperationException($"The remote variable {key} is missing.");
+            var info = byName[key.ToString()].FirstOrDefault()
+                ?? throw new InvalidOperationException($"The remote variable {key} is missing.");
             if (TypeReadAs(key) is { } type && info.TypeVariable != type)
                 throw new InvalidOperationException($"The remote variable {key} is a {info.TypeVariable} but is read as a {type}.");
         }

@@ -31,7 +31,10 @@ internal static class AdvertParts
         parent.AddChild("Icon", place, new Image { Sprite = advert.Icon, Fit = Fit.Cover, CornerRadius = place.SizeDelta.X * 0.22f });
 
     public static void AddAction(this SceneObject parent, HouseAdvert advert, Place place, Action follow) =>
-        SystemStyle.AddButton(parent, advert.Action, place, isMain: true, follow).SceneObject.Name = "Follow advert";
+        parent.AddMainButton("Follow advert", advert.Action, place, follow);
+
+    public static void AddMainButton(this SceneObject parent, string name, string label, Place place, Action clicked) =>
+        SystemStyle.AddButton(parent, label, place, isMain: true, clicked).SceneObject.Name = name;
 
     /// <summary>A round button with an icon, whose touch target is larger than it looks.</summary>
     public static void AddRoundButton(this SceneObject parent, string name, MaterialIconKind icon, Place place, Action clicked)
@@ -60,11 +63,11 @@ internal static class AdvertParts
         return picture;
     }
 
-    /// <summary>The advert's greeting, in outlined letters across the top of its picture.</summary>
-    public static void AddGreeting(this SceneObject picture, HouseAdvert advert, float top, float size) =>
+    /// <summary>Outlined letters across the top of a picture.</summary>
+    public static void AddGreeting(this SceneObject picture, string greeting, float top, float size) =>
         picture.AddChild("Greeting", Place.TopBand(top, 2.5f * size, 2 * Gap, 2 * Gap), new Label
         {
-            Text = advert.Greeting,
+            Text = greeting,
             Style = new TextStyle(size, MaxLines: 2),
             OutlineWidth = size / 8,
             OutlineColor = SystemStyle.Ink,

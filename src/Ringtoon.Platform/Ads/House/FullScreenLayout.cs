@@ -2,7 +2,6 @@ using Material.Icons;
 using Ringtoon.Engine;
 using Ringtoon.Engine.Input;
 using Ringtoon.Engine.Scenes;
-using Ringtoon.Engine.Text;
 using Ringtoon.Engine.Tweens;
 using Ringtoon.Engine.UI;
 using static Ringtoon.Platform.Ads.House.AdvertParts;
@@ -28,14 +27,19 @@ internal static class FullScreenLayout
 
         var bar = page.AddChild("Bar", Place.TopBand(0, BarHeight, Margin, Margin));
         bar.AddBadge(Place.Left(0, BadgeWidth, BadgeHeight));
-        var caption = bar.AddText("Advertisement", Place.Inset(left: BadgeWidth + Gap), Small, isLight ? SystemStyle.MutedInk : SystemStyle.Inset);
+        var captionColor = isLight ? SystemStyle.MutedInk : SystemStyle.Inset;
+        var caption = bar.AddText("Advertisement", Place.Inset(left: BadgeWidth + Gap), Small, captionColor);
         if (isLight)
-            SystemStyle.AddButton(bar, "Continue to app", Place.Right(0, 432, Target), isMain: true, close).SceneObject.Name = "Close advert";
+            bar.AddMainButton("Close advert", "Continue to app", Place.Right(0, 432, Target), close);
         else
             bar.AddRoundButton("Close advert", MaterialIconKind.Close, Place.Right(-18, Target, Target), close);
 
-        var card = page.AddChild("Card", Place.Inset(Margin, BarHeight, Margin, Margin), new ClipMask { CornerRadius = Margin }).SceneObject;
-        card.AddPicture(advert, Place.Inset(bottom: OfferHeight), headroom: 228).AddGreeting(advert, top: 36, size: 84);
+        var card = page.AddChild("Card", Place.Inset(Margin, BarHeight, Margin, Margin));
+        card.Add(new ClipMask { CornerRadius = Margin });
+        var picture = card.AddPicture(advert, Place.Inset(bottom: OfferHeight), headroom: 228);
+        if (advert.Greeting is { } greeting)
+            picture.AddGreeting(greeting, top: 36, size: 84);
+
         AddOffer(card.AddChild("Offer", Place.BottomBand(0, OfferHeight), new Box()).SceneObject, advert, follow);
 
         page.KeepAcrossScenes();
@@ -52,7 +56,7 @@ internal static class FullScreenLayout
         const float TextLeft = Margin + IconSize + 36;
         offer.AddIcon(advert, Place.TopLeft(Margin, Margin, IconSize, IconSize));
         offer.AddText(advert.Headline, Place.TopBand(Margin + 12, 84, TextLeft, Margin), Small with { Size = 60 }, SystemStyle.Ink);
-        offer.AddText(advert.Text, Place.TopBand(Margin + 96, 60, TextLeft, Margin), new TextStyle(44, TextAlign.Left, 1), SystemStyle.MutedInk);
+        offer.AddText(advert.Text, Place.TopBand(Margin + 96, 60, TextLeft, Margin), Small with { Size = 44 }, SystemStyle.MutedInk);
         offer.AddAction(advert, Place.BottomBand(Margin, Target, Margin, Margin), follow);
     }
 

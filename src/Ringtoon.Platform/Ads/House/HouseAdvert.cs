@@ -5,8 +5,8 @@ namespace Ringtoon.Platform.Ads.House;
 /// <summary>The pictures and words from which an advert of any format is put together.</summary>
 public sealed record HouseAdvert
 {
-    /// <summary>What stands in large letters across a full-screen advert's picture.</summary>
-    public required string Greeting { get; init; }
+    /// <summary>What stands in large letters across a full-screen advert's picture, if that has room for any.</summary>
+    public string? Greeting { get; init; }
 
     public required string Headline { get; init; }
 

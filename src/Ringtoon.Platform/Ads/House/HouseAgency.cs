@@ -4,13 +4,13 @@ using Ringtoon.Platform.Devices;
 
 namespace Ringtoon.Platform.Ads.House;
 
-/// <summary>What stands behind both advert kits and both plugins on a desktop: it deals out the house adverts and knows which are up.</summary>
+/// <summary>Stands behind both advert kits and both plugins on a desktop: it deals out the house adverts and knows which are up.</summary>
 public sealed class HouseAgency(Func<bool> hasConsent, IToast toast) : IAdSpace
 {
     internal const string Network = "House";
     internal const string Currency = "USD";
 
-    /// <summary>Screen pixels to a density-independent unit: in the window as it first opens, one such unit is one of the desktop's pixels.</summary>
+    /// <summary>Screen pixels to a density-independent unit, which is one desktop pixel in the window as it first opens.</summary>
     internal const float Density = 2;
 
     private readonly List<HouseView> _views = [];

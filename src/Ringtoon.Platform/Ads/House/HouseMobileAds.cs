@@ -9,12 +9,16 @@ public sealed class HouseMobileAds(HouseAgency agency) : IMobileAdsKit
 
     public void Start(Action<IReadOnlyDictionary<string, string>?> done)
     {
-        var adapters = agency.Stock.Failure == AdvertFailure.Start ? null : new Dictionary<string, string> { [HouseAgency.Network] = "Ready" };
-        Later.Run(() => done(adapters));
+        var adapters = new Dictionary<string, string> { [HouseAgency.Network] = "Ready" };
+        var fails = agency.Stock.Failure == AdvertFailure.Start;
+        Later.Run(() => done(fails ? null : adapters));
     }
 
-    public void Load(AdFormat format, string unit, Action<IFullScreenAdvert?, string?> done) =>
-        agency.Request((advert, error) => done(advert is null ? null : new HouseFullScreen(agency, format, advert, holdsGame: false), error));
+    public void Load(AdFormat format, string unit, Action<IFullScreenAdvert?, string?> done) => agency.Request((advert, error) =>
+    {
+        var loaded = advert is null ? null : new HouseFullScreen(agency, format, advert, holdsGame: false);
+        done(loaded, error);
+    });
 
     public IBannerAdvert CreateBanner(string unit, AdFormat format, AdPosition position)
     {

@@ -21,8 +21,13 @@ public sealed class HouseNativeOverlay(HouseAgency agency) : INativeOverlay
         _strip.FailedToLoad += message => Report(new { eventName = "AdFailedToLoad", errorCode = "no-advert", message });
         _strip.Seen += () => Report(new { eventName = "AdImpression" });
         _strip.Clicked += () => Report(new { eventName = "AdClicked" });
-        _strip.Paid += paid =>
-            Report(new { eventName = "PaidEvent", valueMicros = paid.Micros, currencyCode = paid.Currency, precisionType = (int)paid.Precision });
+        _strip.Paid += paid => Report(new
+        {
+            eventName = "PaidEvent",
+            valueMicros = paid.Micros,
+            currencyCode = paid.Currency,
+            precisionType = (int)paid.Precision,
+        });
     }
 
     public void SetZone(int height)

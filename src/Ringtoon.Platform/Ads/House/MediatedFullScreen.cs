@@ -1,6 +1,6 @@
 namespace Ringtoon.Platform.Ads.House;
 
-/// <summary>Keeps one house advert of a full-screen format for each unit. A unit that is loading or showing ignores further loads.</summary>
+/// <summary>Keeps one house advert of a full-screen format for each unit. One that is loading or showing ignores loads.</summary>
 internal sealed class MediatedFullScreen(HouseAgency agency, AdFormat format, Action<string, AdFormat> paid) : IMediatedFullScreen
 {
     private readonly Dictionary<string, HouseFullScreen> _loaded = [];
