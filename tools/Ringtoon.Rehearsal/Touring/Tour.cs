@@ -18,6 +18,7 @@ internal sealed class Tour(Window window, string folder)
         ("games", GameHostTour.Visit),
         ("bridge", ScreamBridgeTour.Visit),
         ("breakcandy", BreakCandyTour.Visit),
+        ("chickenjump", ChickenJumpTour.Visit),
         ("balljump", BallJumpTour.Visit),
         ("soundchallenge", SoundChallengeTour.Visit),
     ];

@@ -1,6 +1,7 @@
 using Ringtoon.App.Content.Levels;
 using Ringtoon.App.Content.Levels.BallJump;
 using Ringtoon.App.Content.Levels.BreakCandy;
+using Ringtoon.App.Content.Levels.ChickenJump;
 using Ringtoon.App.Content.Levels.ScreamBridge;
 using Ringtoon.App.Content.Levels.SoundChallenge;
 using Ringtoon.App.MiniGames.Framework;
@@ -17,7 +18,7 @@ internal static class Games
 
         Game(1, "BreakCandy", "Candy Crack", BreakCandyLevel.LayOut),
 
-        // 2 ChickenJump
+        Game(2, "ChickenJump", "Chicken Hop", ChickenJumpLevel.LayOut),
 
         // 3 Cutcumber
 
