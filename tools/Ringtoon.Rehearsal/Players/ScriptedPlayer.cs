@@ -11,6 +11,7 @@ internal abstract class ScriptedPlayer
     {
         "ScreamBridge" => new BridgePlayer(),
         "BreakCandy" => new CandyPlayer(),
+        "ChickenJump" => new ChickenPlayer(),
         "BallJump" => new BallJumpPlayer(),
         "SoundChallenge" => new SoundChallengePlayer(),
         _ => throw new RehearsalException($"Nobody knows how to play {game}."),

@@ -22,7 +22,7 @@ internal static class RiverCourse
         var course = world.AddChild("Course");
         course.Water(WaterLevel, reach: 2 * FinishX);
 
-        course.Piece("meadow", x: -4.4f, height: 0).Trim("fence", 0.9f);
+        course.Piece("meadow", x: -4.4f, height: 0);
         course.Piece("bank", x: 2.4f, height: 0).Trim("sunflowers", 0.8f);
         course.Piece("stump", x: 6.8f, height: 0.6f);
         course.Piece("islet", x: 10.7f, height: 0.1f);
@@ -33,7 +33,7 @@ internal static class RiverCourse
         course.Crag(x: 37.8f, height: 0);
         course.Crag(x: 41.4f, height: 0.4f);
         Home(course.Piece("meadow", x: FinishX + 1.5f, height: 0), line: -1.5f);
-        course.Piece("islet", x: FinishX + 7.6f, height: 0.4f).Trim("sunflowers", 0);
+        course.Piece("islet", x: FinishX + 7.6f, height: 0.4f).Trim("fence", 0);
     }
 
     /// <summary>Ground whose object lies in the middle of its surface.</summary>
