@@ -166,23 +166,10 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void Music_player_follows_the_scene_and_the_game()
     {
-        var player = new SceneObject("Music").Add(new MusicPlayer
-        {
-            _playMusicOn = Sounds.MusicChannel,
-            _onSceneReady = new(),
-            _onReloadGame = new(),
-            _onEndGame = new(),
-            _onStartGame = new(),
-            _musicHome = Sounds.HomeMusic,
-            _musicInGame = Sounds.GameMusic,
-            _audioConfig = Sounds.FlatConfig,
-        });
-        player.SceneObject.PlaceUnder(null);
-
         foreach (var (channel, track) in new[]
         {
-            (player._onSceneReady, "music-home"), (player._onStartGame, "music-game"), (player._onEndGame, ""),
-            (player._onSceneReady, "music-home"), (player._onReloadGame, ""),
+            (SceneChannels.SceneReady, "music-home"), (SceneChannels.StartGame, "music-game"), (SceneChannels.EndGame, ""),
+            (SceneChannels.SceneReady, "music-home"), (SceneChannels.ReloadGame, ""),
         })
         {
             channel.RaiseEvent();

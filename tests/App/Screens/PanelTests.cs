@@ -53,13 +53,10 @@ public sealed class PanelTests
     public void Native_click_flag_follows_the_panels_and_reports_only_changes()
     {
         using var phone = Phone.AtHome();
-        var (home, settings) = (UIController.I.Get<PanelHome>(), UIController.I.Get<PanelSetting>());
-        home.SceneObject.Add(new NativeClickChecker { _panelCanClicks = [home], _panelCanNotClicks = [settings] });
         var changes = new List<bool>();
         NativeClickChecker.OnChangeNativeClick += changes.Add;
 
-        home.Show();
-        home.Show();
+        phone.Tap("Messages").Tap("Back");
         phone.Tap("Settings").Tap("Close");
         Assert.Equal([true, false, true], changes);
     }

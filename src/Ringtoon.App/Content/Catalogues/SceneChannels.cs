@@ -1,6 +1,6 @@
 namespace Ringtoon.App.Content.Catalogues;
 
-/// <summary>The channels around the scene loader.</summary>
+/// <summary>The channels around the scene loader, and those of the game shell.</summary>
 internal static class SceneChannels
 {
     public static LoadEventChannelSO LoadGamePlay => DataAsset.Shared(() => new LoadEventChannelSO());
@@ -12,4 +12,10 @@ internal static class SceneChannels
     public static BoolEventChannelSO LoadingScreen => DataAsset.Shared(() => new BoolEventChannelSO());
 
     public static VoidEventChannelSO SceneReady => DataAsset.Shared(() => new VoidEventChannelSO());
+
+    public static VoidEventChannelSO StartGame => DataAsset.Shared(() => new VoidEventChannelSO());
+
+    public static VoidEventChannelSO EndGame => DataAsset.Shared(() => new VoidEventChannelSO());
+
+    public static VoidEventChannelSO ReloadGame => DataAsset.Shared(() => new VoidEventChannelSO());
 }

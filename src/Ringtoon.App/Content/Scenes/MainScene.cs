@@ -1,6 +1,7 @@
 using Ringtoon.App.Calls.Flashlight;
 using Ringtoon.App.Calls.Home;
 using Ringtoon.App.Content.Layouts;
+using Ringtoon.App.Screens;
 
 namespace Ringtoon.App.Content.Scenes;
 
@@ -16,17 +17,8 @@ internal static class MainScene
         var game = PlayGameLayout.Build();
         PanelBase[] loud = [IncomingCallLayout.Build(), VideoCallLayout.Build()];
         PanelBase[] busy = [.. loud, EndCallLayout.Build(), ChatLayout.Build(), game];
-
-        PanelBase[] panels =
-        [
-            home,
-            settings,
-            VideoCallContactsLayout.Build(),
-            MessageContactsLayout.Build(),
-            GameMenuLayout.Build(),
-            NotificationLayout.Build(busy),
-            .. busy,
-        ];
+        PanelBase[] menus = [home, VideoCallContactsLayout.Build(), MessageContactsLayout.Build(), GameMenuLayout.Build()];
+        PanelBase[] panels = [.. menus, settings, NotificationLayout.Build(busy), .. busy];
 
         var registry = scene.AddChild("Panels").Add(new UIController());
         foreach (var panel in panels)
@@ -34,6 +26,7 @@ internal static class MainScene
 
         scene.AddChild("Flashlight").Add(new FlashlightController());
         scene.AddChild("Home music").Add(new HomeMusic { _mutePanels = loud, _muteObjects = [game.uICallInGame.SceneObject] });
+        scene.AddChild("Native clicks").Add(new NativeClickChecker { _panelCanClicks = menus, _panelCanNotClicks = [settings, .. busy] });
         home.Show_Editor();
     }
 }

@@ -38,6 +38,18 @@ internal static class SoundRig
                 [TypeSound.SFX_Ring] = Sounds.Ring,
             },
         });
+        scene.AddChild("MusicPlayer").Add(new MusicPlayer
+        {
+            _playMusicOn = Sounds.MusicChannel,
+            _onSceneReady = SceneChannels.SceneReady,
+            _onReloadGame = SceneChannels.ReloadGame,
+            _onEndGame = SceneChannels.EndGame,
+            _onStartGame = SceneChannels.StartGame,
+            _musicHome = Sounds.HomeMusic,
+            _musicInGame = Sounds.GameMusic,
+            _audioConfig = Sounds.FlatConfig,
+        });
+
         scene.AddChild("HapticManager").Add(new HapticManager());
     }
 }
