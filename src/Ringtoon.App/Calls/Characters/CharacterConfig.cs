@@ -24,11 +24,11 @@ internal sealed class CharacterConfig : Singleton<CharacterConfig>
         set => _characterInfoMsgs = value;
     }
 
-    /// <summary>None before the manager's first frame.</summary>
-    public CharacterInfoSO? GetRandomCall() => _lstCall.Count > 0 ? Chance.Pick(_lstCall) : null;
+    /// <summary>Not to be asked before the manager's first frame.</summary>
+    public CharacterInfoSO GetRandomCall() => Chance.Pick(_lstCall);
 
     /// <inheritdoc cref="GetRandomCall"/>
-    public CharacterInfoSO? GetRandomChat() => _lstChat.Count > 0 ? Chance.Pick(_lstChat) : null;
+    public CharacterInfoSO GetRandomChat() => Chance.Pick(_lstChat);
 
     public void SetID()
     {

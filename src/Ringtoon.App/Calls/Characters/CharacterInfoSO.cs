@@ -58,7 +58,7 @@ internal sealed class CharacterInfoSO : DataAsset
         OnUnlocked?.Invoke(this);
     }
 
-    /// <summary>The time of the last message; a chat that never took place is made to look older the later it stands in the line-up.</summary>
+    /// <summary>The time of the last message; a chat that never took place looks older the later it stands in the line-up.</summary>
     public DateTime GetLastTimeChat() =>
         DataManager.I.SaveData.ChatDataDict.GetValueOrDefault(_id)?.LastTimeChat ?? GameTime.UtcNow.AddDays(-(_sortingOrderMsg + 1));
 

@@ -60,9 +60,16 @@ internal sealed partial class PanelChat
         _client.Dispose();
     }
 
-    private void FakeAnswer(CharacterInfoSO asked) => Deliver(asked, (Chance.Integer(0, 2) == 1 ? "I am " : "My name is ") + asked.Name + ".");
+    private void FakeAnswer(CharacterInfoSO asked)
+    {
+        var opening = Chance.Integer(0, 2) == 1 ? "I am " : "My name is ";
+        Deliver(asked, $"{opening}{asked.Name}.");
+    }
 
-    private void Send(CharacterInfoSO asked, string question, int failures) => CallAPI(question, answer => Deliver(asked, answer), () =>
+    private void Send(CharacterInfoSO asked, string question, int failures) =>
+        CallAPI(question, answer => Deliver(asked, answer), () => RetryOrGiveUp(asked, question, failures));
+
+    private void RetryOrGiveUp(CharacterInfoSO asked, string question, int failures)
     {
         if (failures < RetryPauses.Length)
         {
@@ -73,9 +80,9 @@ internal sealed partial class PanelChat
             _typingGo.SetActive(false);
             _undeliveredGo.SetActive(true);
         }
-    });
+    }
 
-    /// <summary>Shows an answer; if the screen has moved on to another character, it goes quietly into its own character's history.</summary>
+    /// <summary>Shows an answer; if the screen has moved on to another character, it goes quietly into its own history.</summary>
     private void Deliver(CharacterInfoSO asked, string answer)
     {
         if (asked == _characterInfoSO)
@@ -85,7 +92,7 @@ internal sealed partial class PanelChat
         }
         else if (answer.Length > 0)
         {
-            Record(asked, answer, isMine: false);
+            asked.Record(answer, isMine: false);
         }
     }
 }

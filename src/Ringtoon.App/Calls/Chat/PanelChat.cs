@@ -3,6 +3,9 @@ using Ringtoon.App.Calls.Characters;
 using Ringtoon.App.Calls.Chat;
 using Ringtoon.App.Calls.Video;
 using Ringtoon.App.Screens;
+using Ringtoon.App.Screens.Audio;
+using Ringtoon.App.Screens.Haptics;
+using Ringtoon.Platform.Devices;
 
 /// <summary>The text chat with one character: its bubbles, its suggestion chips and the field to type in.</summary>
 internal sealed partial class PanelChat : PanelBase
@@ -45,8 +48,6 @@ internal sealed partial class PanelChat : PanelBase
 
     private BubbleColumn Bubbles => _chatPanel.SceneObject.Get<BubbleColumn>();
 
-    private static PanelMessageContact ContactList => UIController.I.Get<PanelMessageContact>();
-
     /// <summary>Sets the screen up for a character; called before every show.</summary>
     public void Init(CharacterInfoSO character)
     {
@@ -78,7 +79,8 @@ internal sealed partial class PanelChat : PanelBase
         _undeliveredGo.SetActive(false);
         _btnMoreSgt.SetActive(false);
         Bubbles.Clear();
-        _replay = DataManager.I.GetDataChat(_characterInfoSO.Id, out var history) && history.Count > 0 ? this.Run(SpawnChat(history)) : null;
+        DataManager.I.GetDataChat(_characterInfoSO.Id, out var history);
+        _replay = history is { Count: > 0 } ? this.Run(SpawnChat(history)) : null;
         _welcomeGo.SetActive(_replay is null);
     }
 
@@ -127,22 +129,35 @@ internal sealed partial class PanelChat : PanelBase
         _scrollRect.TweenTo(() => _scrollRect.NormalizedPosition, value => _scrollRect.NormalizedPosition = value, 0, ScrollSeconds);
     }
 
-    public void CallVideoOnClick() => AfterInterstitial("PanelChat_Call", () => _characterInfoSO.Ring());
-
-    public void Back_OnClick() => AfterInterstitial("PanelChat_Back", () =>
+    public void CallVideoOnClick()
     {
-        RateManager.I.CheckShowRate();
-        UIController.I.Hide<PanelChat>();
-        ContactList.SortByTimeChat();
-    });
+        SoundManager.I.PlaySFX(TypeSound.SFX_Click);
+        HapticManager.I.PlayHaptic(HapticPreset.LightImpact);
+        AfterInterstitial("PanelChat_Call", _characterInfoSO.Ring);
+    }
 
-    public void MoreSgt_OnClick() => AfterInterstitial("PanelChat_MoreSgt", () =>
+    public void Back_OnClick()
     {
-        _btnMoreSgt.SetActive(false);
-        foreach (var chip in _suggestionPanel.SceneObject.Children)
-            chip.SetActive(true);
-        RateManager.I.CheckShowRate();
-    });
+        Feedback.Button();
+        AfterInterstitial("PanelChat_Back", () =>
+        {
+            RateManager.I.CheckShowRate();
+            UIController.I.Hide<PanelChat>();
+            UIController.I.Get<PanelMessageContact>().SortByTimeChat();
+        });
+    }
+
+    public void MoreSgt_OnClick()
+    {
+        Feedback.Button();
+        AfterInterstitial("PanelChat_MoreSgt", () =>
+        {
+            _btnMoreSgt.SetActive(false);
+            foreach (var chip in _suggestionPanel.SceneObject.Children)
+                chip.SetActive(true);
+            RateManager.I.CheckShowRate();
+        });
+    }
 
     protected override void OnFirstFrame()
     {
@@ -154,15 +169,8 @@ internal sealed partial class PanelChat : PanelBase
 
     private static void AfterInterstitial(string button, Action move)
     {
-        Feedback.Button();
         AdsManager.Instance.ShowInterstitial(move, placement: button);
         AnalyticsManager.LogButtonClick(button);
-    }
-
-    private static void Record(CharacterInfoSO character, string msg, bool isMine)
-    {
-        ContactList.UpdateChatBox(character.Name, msg);
-        DataManager.I.SaveChat(character.Id, msg, isMine);
     }
 
     private void OnChipTapped(string question)
@@ -194,7 +202,7 @@ internal sealed partial class PanelChat : PanelBase
             Feedback.MessageSent();
         else
             Feedback.MessageReceived();
-        Record(_characterInfoSO, msg, isMine);
+        _characterInfoSO.Record(msg, isMine);
     }
 
     private void MoveCursorTo(float y)

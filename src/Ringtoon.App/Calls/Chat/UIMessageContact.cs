@@ -4,7 +4,7 @@ using Ringtoon.App.Screens;
 namespace Ringtoon.App.Calls.Chat;
 
 /// <summary>A row of the chat contact list: one character, a preview of the last message, and a lock until it is first opened.</summary>
-internal sealed class UIMessageContact : Component
+internal sealed class UIMessageContact : LockableContact
 {
     internal required Image m_AvatarImage;
     internal required Image m_StatusImage;
@@ -14,20 +14,14 @@ internal sealed class UIMessageContact : Component
     /// <summary>The status icon of a row that has a preview.</summary>
     internal required Sprite m_ActiveSprites;
 
-    /// <summary>The lock badge.</summary>
-    internal required SceneObject _goAds;
-
     private Button _button = null!;
     private bool _isActive;
-    private CharacterInfoSO _characterInfoSO = null!;
-    private bool _isUnlocked;
 
-    public void Setup(CharacterInfoSO character)
+    public override void Setup(CharacterInfoSO character)
     {
-        _characterInfoSO = character;
+        base.Setup(character);
         m_NameText.Text = character.Name;
         m_AvatarImage.Sprite = character.SprAvatar;
-        RefreshLock();
     }
 
     /// <summary>Previews the last line of a message.</summary>
@@ -48,8 +42,7 @@ internal sealed class UIMessageContact : Component
         }
         else
         {
-            _characterInfoSO.Unlock();
-            Setup(_characterInfoSO);
+            UnlockOwn();
             OpenChat();
         }
 
@@ -63,31 +56,9 @@ internal sealed class UIMessageContact : Component
         _button.Clicked += OpenOnClick;
     }
 
-    protected override void OnEnabled()
-    {
-        CharacterInfoSO.OnUnlocked += OnAnyUnlocked;
-
-        // While a search hid the row, it heard of no unlocks.
-        RefreshLock();
-    }
-
-    protected override void OnDisabled() => CharacterInfoSO.OnUnlocked -= OnAnyUnlocked;
-
-    private void OnAnyUnlocked(CharacterInfoSO character) => RefreshLock();
-
-    private void RefreshLock()
-    {
-        if (_characterInfoSO is null)
-            return;
-
-        _isUnlocked = _characterInfoSO.IsUnlocked();
-        _goAds.SetActive(!_isUnlocked);
-    }
-
     private void OpenChat()
     {
         UIController.I.Get<PanelMessageContact>().ResetDisplay();
-        UIController.I.Get<PanelChat>().Init(_characterInfoSO);
-        UIController.I.Show<PanelChat>();
+        _characterInfoSO.OpenChat();
     }
 }

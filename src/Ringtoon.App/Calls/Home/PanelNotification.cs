@@ -1,5 +1,6 @@
 using Brixa.Rate;
 using Ringtoon.App.Calls.Characters;
+using Ringtoon.App.Calls.Chat;
 using Ringtoon.App.Calls.Home;
 using Ringtoon.App.Calls.Video;
 using Ringtoon.App.Screens;
@@ -23,22 +24,21 @@ internal sealed class PanelNotification : PanelBase
 
     public void CheckIsCanShowNoti() => Logbook.Info($"{IsCanShowNoti()}");
 
-    public void ComingCall() => CharacterConfig.I.GetRandomCall()!.Ring();
+    public void ComingCall() => CharacterConfig.I.GetRandomCall().Ring();
 
     public void ComingMessage()
     {
         Feedback.MessageReceived();
-        var sender = CharacterConfig.I.GetRandomChat()!;
+        var sender = CharacterConfig.I.GetRandomChat();
         var text = Chance.Pick(_msgs);
         _uiNotiBoard.Setup(sender, text);
-        UIController.I.Get<PanelMessageContact>().UpdateChatBox(sender.Name, text);
-        DataManager.I.SaveChat(sender.Id, text, isMine: false);
+        sender.Record(text, isMine: false);
         _uiNotiBoard.Show();
     }
 
     protected override void OnFirstFrame()
     {
-        this.Run(Cycle());
+        this.Run(IE_Cycle());
         OnEventShow += ShowPanelCallback;
     }
 
@@ -50,7 +50,7 @@ internal sealed class PanelNotification : PanelBase
             _uiNotiBoard.HideImmediate();
     }
 
-    private IEnumerator<Wait> Cycle()
+    private IEnumerator<Wait> IE_Cycle()
     {
         while (true)
         {

@@ -1,4 +1,5 @@
 using Ringtoon.App.Calls.Characters;
+using Ringtoon.App.Calls.Chat;
 using Ringtoon.App.Screens;
 
 namespace Ringtoon.App.Calls.Home;
@@ -16,14 +17,19 @@ internal sealed class UINotificationBoard : Component
 
     private CharacterInfoSO _characterInfoSO = null!;
 
-    public void Setup(CharacterInfoSO character, string msg) =>
-        (_characterInfoSO, _imgAvatar.Sprite, _tmpName.Text, _tmpMsg.Text) = (character, character.SprAvatar, character.Name, msg);
+    public void Setup(CharacterInfoSO character, string msg)
+    {
+        _characterInfoSO = character;
+        _imgAvatar.Sprite = character.SprAvatar;
+        _tmpName.Text = character.Name;
+        _tmpMsg.Text = msg;
+    }
 
     public void Show()
     {
         this.StopRoutines();
         _uiMove.Show();
-        this.Run(HideLater());
+        this.Run(IE_HideLater());
     }
 
     public void HideImmediate()
@@ -40,17 +46,11 @@ internal sealed class UINotificationBoard : Component
         this.StopRoutines();
         _uiMove.Hide();
         Feedback.Button();
-        AdsManager.Instance.ShowInterstitial(OpenChat, placement: SelectButton);
+        AdsManager.Instance.ShowInterstitial(_characterInfoSO.OpenChat, placement: SelectButton);
         AnalyticsManager.LogButtonClick(SelectButton);
     }
 
-    private void OpenChat()
-    {
-        UIController.I.Get<PanelChat>().Init(_characterInfoSO);
-        UIController.I.Show<PanelChat>();
-    }
-
-    private IEnumerator<Wait> HideLater()
+    private IEnumerator<Wait> IE_HideLater()
     {
         yield return Wait.Seconds(ShownSeconds);
         _uiMove.Hide();

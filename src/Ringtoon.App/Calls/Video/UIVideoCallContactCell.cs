@@ -14,8 +14,7 @@ internal sealed class UIVideoCallContactCell : ContactCell
         }
         else
         {
-            _characterInfoSO.Unlock();
-            Setup(_characterInfoSO);
+            UnlockOwn();
             _characterInfoSO.Ring();
         }
 

@@ -2,6 +2,7 @@ using Ringtoon.App.Calls.Video;
 using Ringtoon.App.Content.Cast;
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Widgets;
+using Ringtoon.App.Screens;
 
 namespace Ringtoon.App.Content.Layouts;
 
@@ -13,8 +14,9 @@ internal static class VideoCallContactsLayout
         var grid = new PanelVideoCallContact();
         page.Backdrop(Art.Backdrop);
         page.Header("Video call", grid.Back_OnClick);
-        grid._uIVideoCallContactCells = page.Body.Contacts<UIVideoCallContactCell>(Place.Inset(top: Theme.HeaderHeight), Troupe.CallLineUp.Length);
-        grid._onShow = grid.Setup;
+        var underHeader = Place.Inset(top: Theme.HeaderHeight);
+        grid._uIVideoCallContactCells = page.Body.Contacts<UIVideoCallContactCell>(underHeader, Troupe.CallLineUp.Length);
+        page.Root.Add(new FirstFrameCall { _call = grid.Setup });
         return grid;
     });
 }

@@ -22,19 +22,10 @@ internal sealed class UICallPlayGame : ContactCell
         }
         else
         {
-            _characterInfoSO.Unlock();
-            Setup(_characterInfoSO);
+            UnlockOwn();
         }
 
         MiniGameManager.Instance.CharacterInfoSO = _characterInfoSO;
         Feedback.Button();
-    }
-
-    /// <summary>The pick is switched off most of the time, and hears of no unlock then.</summary>
-    protected override void OnEnabled()
-    {
-        base.OnEnabled();
-        if (_characterInfoSO is not null)
-            Setup(_characterInfoSO);
     }
 }
