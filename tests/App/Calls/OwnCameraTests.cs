@@ -1,3 +1,4 @@
+using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Widgets;
 using Ringtoon.App.MiniGames.Framework;
 using Ringtoon.Engine.UI;
@@ -107,6 +108,19 @@ public sealed class OwnCameraTests
 
         camera.StopCamera();
         Assert.Empty(phone.GoAway(seconds: 1).CamerasOn);
+    }
+
+    [Fact]
+    public void Call_around_a_game_runs_the_camera_while_its_video_is_on_and_until_it_is_left()
+    {
+        using var phone = WithCameras(2).ChooseGame(Games.All[0].AssetName);
+        Assert.Empty(phone.Tap("Allow").CamerasOn);
+
+        Assert.Equal(["front"], phone.ChooseCaller(1).CamerasOn);
+        Assert.Equal(["back"], phone.Tap("Switch camera").CamerasOn);
+        Assert.Empty(phone.Tap("Video").CamerasOn);
+        Assert.Equal(["front"], phone.Tap("Video").CamerasOn);
+        Assert.Empty(phone.Tap("Back").CamerasOn);
     }
 
     private static Phone WithCameras(int count) => Phone.AtHome(new PhoneSetup { Cameras = count });

@@ -1,8 +1,10 @@
+using Brixa.Rate;
 using Ringtoon.App.Calls.Characters;
 using Ringtoon.App.Calls.Video;
 using Ringtoon.App.Core.Saving;
 using Ringtoon.App.Screens.Panels;
 using Ringtoon.App.Services.Ads;
+using Ringtoon.App.Services.RemoteConfig;
 using Ringtoon.Engine.Video;
 using Ringtoon.Rehearsal.Driver;
 
@@ -187,6 +189,17 @@ public sealed class VideoCallTests
 
         phone.Wait(seconds: 0.2);
         Assert.True(AdsManager.Instance.IsCanShowAOAWhenBackToGame);
+    }
+
+    [Fact]
+    public void End_of_a_call_is_a_stopping_point_for_the_rating_prompt()
+    {
+        var setup = new PhoneSetup { AsksForRating = true, Remote = { [EnumRemoteVariable.rating_filter_on_off] = true } };
+        using var phone = Phone.AtHome(setup).Call();
+        Assert.False(RateManager.I.IsShow);
+
+        phone.Tap("Hang up");
+        Assert.True(RateManager.I.IsShow && phone.Shows<PanelEndCall>());
     }
 
     private static IEnumerable<string> Placements(Phone phone) =>

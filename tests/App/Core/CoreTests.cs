@@ -1,6 +1,9 @@
 using Ringtoon.App.Core;
+using Ringtoon.App.Core.Channels;
 using Ringtoon.App.Core.Events;
 using Ringtoon.App.Core.Pools;
+using Ringtoon.App.Core.Scenes;
+using Ringtoon.Engine;
 using Ringtoon.Engine.Scenes;
 
 namespace Ringtoon.Tests.App.Core;
@@ -57,7 +60,8 @@ public sealed class CoreTests : IDisposable
     public void Listener_responds_once_to_its_own_event_and_only_while_enabled()
     {
         var responses = 0;
-        var listener = _stage.Place(new EventListener { _listeners = [new() { _eventID = EventID.ChangeAvatar, _plovikEvent = () => responses++ }] });
+        var entry = new EventListenerInfo { _eventID = EventID.ChangeAvatar, _plovikEvent = () => responses++ };
+        var listener = _stage.Place(new EventListener { _listeners = [entry] });
         listener.PostEvent(EventID.ChangePlayerName);
         foreach (var enabled in new[] { true, false, true })
         {
@@ -66,6 +70,23 @@ public sealed class CoreTests : IDisposable
         }
 
         Assert.Equal(2, responses);
+    }
+
+    [Fact]
+    public void Only_a_fade_in_turns_clear_into_black_and_only_a_lost_load_request_is_reported()
+    {
+        var fade = new FadeChannelSO();
+        fade.FadeIn(1);
+        new LoadEventChannelSO().RaiseEvent(new GameSceneSO(), showLoadingScreen: false, showFade: false);
+        Assert.StartsWith("A Scene loading was requested, but nobody picked it up.", Assert.Single(_stage.Log.Complaints));
+
+        var delivered = new List<Color>();
+        var faint = Color.Black.WithAlpha(2e-5f);
+        fade.OnEventRaised += (_, _, color) => delivered.Add(color);
+        fade.FadeIn(1);
+        fade.FadeIn(1, faint);
+        fade.FadeOut(1);
+        Assert.Equal([Color.Black, faint, default], delivered);
     }
 
     private sealed class Manager : Singleton<Manager>

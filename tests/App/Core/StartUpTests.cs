@@ -10,7 +10,12 @@ public sealed class StartUpTests
     private const string Confirm = "Let's go!";
 
     private static readonly string[] FirstPage =
-        ["0.0 Checking ATT", "2.5 Admob initialize ...", "5.0 Firebase manager getting remote config...", "7.5 Checking ... Resource data ..."];
+    [
+        "0.0 Checking ATT",
+        "2.5 Admob initialize ...",
+        "5.0 Firebase manager getting remote config...",
+        "7.5 Checking ... Resource data ...",
+    ];
 
     private static PhoneSetup FirstRun => new() { IsFirstRun = true };
 
