@@ -10,7 +10,10 @@ internal sealed partial record PhoneSetup
     {
         Saved = store => store.Save("KEY_DATA_101", new SaveData
         {
-            ChatDataDict = { [0] = new ChatData { MsgDatas = [.. messages.Select((text, i) => new MessageData(text, isMine: i % 2 == 0))] } },
+            ChatDataDict =
+            {
+                [0] = new ChatData { MsgDatas = [.. messages.Select((text, i) => new MessageData(text, isMine: i % 2 == 0))] },
+            },
         }),
     };
 }

@@ -1,9 +1,15 @@
+using Ringtoon.Platform.Devices;
+
 namespace Ringtoon.App.Calls.Flashlight;
 
 /// <summary>Blinks the torch for calls and messages. Its first frame also marks that the app has reached its main part.</summary>
 internal sealed class FlashlightController : Singleton<FlashlightController>
 {
     private const float BlinkSeconds = 0.1f;
+
+    /// <summary>The host, and its torch. Until the first frame has obtained them, a blink is skipped.</summary>
+    private Handset? androidContext;
+    private ITorch? androidJavaClass;
 
     private bool _isFlashLightOn;
     private bool _wasOnBeforeBlinks;
@@ -12,9 +18,10 @@ internal sealed class FlashlightController : Singleton<FlashlightController>
     /// <summary>Switching on obeys the flash setting; switching off always happens.</summary>
     public void ToggleFlashlight()
     {
-        if (!_isFlashLightOn && !DataManager.I.SaveData.IsFlash)
+        if (androidJavaClass is null || (!_isFlashLightOn && !DataManager.I.SaveData.IsFlash))
             return;
-        Handset.Current.Torch.Toggle();
+
+        androidJavaClass.Toggle();
         _isFlashLightOn = !_isFlashLightOn;
     }
 
@@ -28,7 +35,12 @@ internal sealed class FlashlightController : Singleton<FlashlightController>
             ToggleFlashlight();
     }
 
-    protected override void OnFirstFrame() => Static.IsInGame = true;
+    protected override void OnFirstFrame()
+    {
+        Static.IsInGame = true;
+        androidContext = Handset.Current;
+        androidJavaClass = androidContext.Torch;
+    }
 
     protected override void OnDisabled() => StopFlashLight();
 

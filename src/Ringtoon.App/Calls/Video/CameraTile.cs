@@ -8,6 +8,9 @@ internal sealed class CameraTile : Component
     internal required FrameView _view;
     internal required FadeGroup _group;
 
-    protected override void OnLateFrame() =>
-        _group.Alpha = _view is { IsRunning: true, Texture.HasPicture: true } ? Math.Min(1, _group.Alpha + GameTime.RealDelta / FadeSeconds) : 0;
+    protected override void OnLateFrame()
+    {
+        var hasPicture = _view is { IsRunning: true, Texture.HasPicture: true };
+        _group.Alpha = hasPicture ? Math.Min(1, _group.Alpha + GameTime.RealDelta / FadeSeconds) : 0;
+    }
 }

@@ -24,7 +24,8 @@ internal static class OwnCamera
 
         /// <summary>Makes a view follow the capture's proportions, mirroring and rotation, and returns them.</summary>
         /// <param name="extraTurn">Degrees, anticlockwise, that the screen adds to the camera's own rotation.</param>
-        public (float Ratio, float ScaleY, int Orient) Pose(FrameView view, AspectFitter fitter, bool isFront, float lastRatio, int extraTurn = 0)
+        public (float Ratio, float ScaleY, int Orient) Pose(
+            FrameView view, AspectFitter fitter, bool isFront, float lastRatio, int extraTurn = 0)
         {
             var picture = capture.Picture;
             var ratio = picture.HasPicture ? (float)picture.Width / picture.Height : lastRatio;

@@ -5,9 +5,9 @@ using Ringtoon.App.Calls.Video;
 /// <summary>The screen that follows every video call, and the moment at which a rating may be asked for.</summary>
 internal sealed class PanelEndCall : PanelBase
 {
-    internal Image m_AvatarBG = null!;
-    internal Image m_AvatarImage = null!;
-    internal Label m_NameText = null!;
+    internal required Image m_AvatarBG;
+    internal required Image m_AvatarImage;
+    internal required Label m_NameText;
 
     private CharacterInfoSO? _characterInfoSO;
 

@@ -10,9 +10,9 @@ internal sealed class PanelIncomingCall : PanelBase
 {
     private const float PulseInterval = 2.5f;
 
-    internal Image _imgBG = null!;
-    internal Image m_AvatarImage = null!;
-    internal Label m_NameText = null!;
+    internal required Image _imgBG;
+    internal required Image m_AvatarImage;
+    internal required Label m_NameText;
     internal required AudioConfigurationSO m_RingSFXConfig;
 
     private AudioCueKey m_Audio = AudioCueKey.Invalid;

@@ -41,7 +41,8 @@ internal sealed partial class PanelVideoCall
             this.Run(IE_InitializeCameraNextFrame());
     }
 
-    private static void PermissionCallbacksPermissionDenied(string permissionName) => Logbook.Warning($"Permission {permissionName} Denied");
+    private static void PermissionCallbacksPermissionDenied(string permissionName) =>
+        Logbook.Warning($"Permission {permissionName} Denied");
 
     private IEnumerator<Wait> IE_InitializeCameraNextFrame()
     {

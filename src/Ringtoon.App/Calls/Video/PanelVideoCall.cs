@@ -10,15 +10,15 @@ internal sealed partial class PanelVideoCall : PanelBase
     private const float LingerAfterFootage = 0.7f;
     private const float AppOpenPauseAfterReturn = 1;
 
-    internal VideoPlayer m_VideoPlayer = null!;
-    internal FrameTexture m_RenderTexture = null!;
+    internal required VideoPlayer m_VideoPlayer;
+    internal required FrameTexture m_RenderTexture;
 
     /// <summary>Shown until the footage plays, and so for good if it never does.</summary>
-    internal Image m_LoadingImage = null!;
+    internal required Image m_LoadingImage;
 
     internal Label _tmpTimeCall = null!;
-    internal SceneObject _goVideoCall = null!;
-    internal SceneObject _goAudioCall = null!;
+    internal required SceneObject _goVideoCall;
+    internal required SceneObject _goAudioCall;
     internal Image _imgVideo = null!;
 
     /// <summary>The look for on, then the look for off.</summary>
@@ -30,8 +30,8 @@ internal sealed partial class PanelVideoCall : PanelBase
     internal required Sprite[] _sprMicOnOffs;
 
     internal SceneObject _btnSwitchCam = null!;
-    internal Image _imgBGAvatar = null!;
-    internal Image _imgAvatar = null!;
+    internal required Image _imgBGAvatar;
+    internal required Image _imgAvatar;
     internal Label _tmpName = null!;
 
     private Routine? _loading;
@@ -67,7 +67,8 @@ internal sealed partial class PanelVideoCall : PanelBase
         _loading = this.Run(IE_Loading());
 
         _timeStartCall = GameTime.UtcNow;
-        ShowTime(TimeSpan.Zero);
+        _timeSpan = TimeSpan.Zero;
+        ShowTime(_timeSpan);
         SetMic(true);
         SetVideo(true);
         RequestCamera();
@@ -138,6 +139,7 @@ internal sealed partial class PanelVideoCall : PanelBase
         var elapsed = GameTime.UtcNow - _timeStartCall;
         if ((long)elapsed.TotalSeconds != (long)_timeSpan.TotalSeconds)
             ShowTime(elapsed);
+        _timeSpan = elapsed;
 
         PoseCamera();
     }
@@ -157,11 +159,7 @@ internal sealed partial class PanelVideoCall : PanelBase
         m_LoadingImage.SetObjectActive(false);
     }
 
-    private void ShowTime(TimeSpan elapsed)
-    {
-        _timeSpan = elapsed;
-        _tmpTimeCall.Text = elapsed.ToString(@"mm\:ss", CultureInfo.InvariantCulture);
-    }
+    private void ShowTime(TimeSpan elapsed) => _tmpTimeCall.Text = elapsed.ToString(@"mm\:ss", CultureInfo.InvariantCulture);
 
     private void SetMic(bool on)
     {

@@ -50,6 +50,7 @@ internal static class Troupe
 
     private static CharacterInfoSO MakeAsset(CastMember member)
     {
+        var suggestions = member.Suggestions.Select(pair => new ConversationInfo { question = pair.Question, anwser = pair.Answer });
         var character = new CharacterInfoSO
         {
             _name = member.Name,
@@ -57,10 +58,7 @@ internal static class Troupe
             _sprAvatar = member.Avatar,
             _sprBG = member.Home,
             _videoClips = [new FootageClip { AssetName = member.Key.ToLowerInvariant() }],
-            _messageSgt = new MessageSgtInfoSO
-            {
-                chatConfigs = [.. member.Suggestions.Select(pair => new ConversationInfo { question = pair.Question, anwser = pair.Answer })],
-            },
+            _messageSgt = new MessageSgtInfoSO { chatConfigs = [.. suggestions] },
         };
         character.Gen_VideoLink();
         return character;

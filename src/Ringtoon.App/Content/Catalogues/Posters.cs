@@ -30,7 +30,8 @@ internal static class Posters
             {
                 var figure = member.Figure;
                 var scale = height / figure.Size.Y;
-                canvas.DrawPicture(figure.Picture, SKMatrix.CreateScaleTranslation(scale, scale, x - figure.Size.X * scale / 2, feet - height));
+                var left = x - figure.Size.X * scale / 2;
+                canvas.DrawPicture(figure.Picture, SKMatrix.CreateScaleTranslation(scale, scale, left, feet - height));
             }
 
             canvas.DrawPicture(front.Picture);

@@ -59,7 +59,8 @@ internal static class ChatLayout
             _spacePerLineChat = UIChatMessageGPT.HeightPerLine,
         };
         bar.BackButton(chat.Back_OnClick);
-        bar.RoundButton("Call", MaterialIconKind.Video, Theme.Accept, Place.Right(Theme.Margin, Theme.Target, Theme.Target), chat.CallVideoOnClick);
+        bar.RoundButton("Call", MaterialIconKind.Video, Theme.Accept,
+            Place.Right(Theme.Margin, Theme.Target, Theme.Target), chat.CallVideoOnClick);
         more.PillButton("More ideas", Theme.Sun, Place.Fill, chat.MoreSgt_OnClick);
         return chat;
     });
@@ -90,7 +91,8 @@ internal static class ChatLayout
         const float textLeft = avatarSize + 6 * Theme.Step;
         var card = view.Card("Welcome", Place.Center(840, avatarSize + 6 * Theme.Step, y: -7 * Theme.Step / 2));
         card.Text("Say hello!", Theme.Title.Left(), Place.TopBand(48, 96, textLeft));
-        card.Text("Write a message, or pick an idea below.", Theme.Body.Left(), Place.TopBand(150, 120, textLeft, Theme.Gap), Theme.MutedInk);
+        card.Text("Write a message, or pick an idea below.", Theme.Body.Left(),
+            Place.TopBand(150, 120, textLeft, Theme.Gap), Theme.MutedInk);
         return (card, card.Avatar(Place.Left(3 * Theme.Step, avatarSize, avatarSize)));
     }
 

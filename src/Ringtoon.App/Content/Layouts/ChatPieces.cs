@@ -17,7 +17,8 @@ internal static class ChatPieces
     /// <summary>Puts the top of a footer where the next bubble would begin, 50 units above the column's end.</summary>
     private const float FooterBottom = 50 - FooterHeight;
 
-    private static readonly TextStyle BubbleText = Theme.Body.Left() with { LineSpacing = UIChatMessageGPT.HeightPerLine / Theme.Body.Size };
+    private static readonly TextStyle BubbleText =
+        Theme.Body.Left() with { LineSpacing = UIChatMessageGPT.HeightPerLine / Theme.Body.Size };
 
     public static Template<UIChatMessageGPT> CharacterBubble => new(() => Bubble(side: 0, Theme.Card, Theme.Ink));
 

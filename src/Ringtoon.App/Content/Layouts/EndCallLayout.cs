@@ -25,7 +25,8 @@ internal static class EndCallLayout
 
     private static void Goodbye(SceneObject portrait)
     {
-        var bubble = portrait.Picture(Sprite.Load("ui/goodbye"), Place.Center(348, 228, x: 288, y: CallScreen.PortraitRise + 288)).SceneObject;
+        var place = Place.Center(348, 228, x: 288, y: CallScreen.PortraitRise + 288);
+        var bubble = portrait.Picture(Sprite.Load("ui/goodbye"), place).SceneObject;
         bubble.Text("Bye-bye!", Theme.Button.OneLine(), Place.Inset(bottom: 60));
         bubble.Transform.LocalAngle = -6;
     }

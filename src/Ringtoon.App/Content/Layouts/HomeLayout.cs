@@ -37,7 +37,8 @@ internal static class HomeLayout
     {
         var card = page.Body.Card(title, Place.Top(FirstCardTop + row * CardPitch, Theme.ContentWidth, CardHeight), Theme.Ink);
         card.Tappable(open);
-        card.AddChild("Poster", Place.Inset(Theme.Outline), new Image { Sprite = poster, Fit = Fit.Cover, CornerRadius = Theme.Corner - Theme.Outline });
+        card.AddChild("Poster", Place.Inset(Theme.Outline),
+            new Image { Sprite = poster, Fit = Fit.Cover, CornerRadius = Theme.Corner - Theme.Outline });
         return card;
     }
 

@@ -40,14 +40,16 @@ internal static class SettingsLayout
     private static void Switch(
         SceneObject board, int index, string name, MaterialIconKind icon, Color color, TypeToogle type, FloatEventChannelSO? volume = null)
     {
-        var row = board.Patch(Theme.BrandTint, 36, Place.TopBand(FirstRowTop + index * RowPitch, RowHeight, Theme.Margin, Theme.Margin)).SceneObject;
+        var place = Place.TopBand(FirstRowTop + index * RowPitch, RowHeight, Theme.Margin, Theme.Margin);
+        var row = board.Patch(Theme.BrandTint, 36, place).SceneObject;
         row.Name = name;
         row.Patch(color, Theme.Round, Place.Left(Theme.Gap, BadgeSize, BadgeSize)).Outlined().Icon(icon, Theme.Ink, Place.Inset(Theme.Gap));
         row.Text(name, Theme.Button.Left(), Place.Inset(left: BadgeSize + Theme.Margin + Theme.Step));
 
         // The knob drags the green behind it, so that the track is green when on and grey when off.
         var track = row.Patch(Theme.Idle, Theme.Round, Place.Right(Theme.Gap, TrackWidth, KnobSize)).SceneObject;
-        var slider = track.AddChild("Window", Place.Fill, new ClipMask { CornerRadius = KnobSize / 2 }).SceneObject.AddChild("Slider", Place.Fill);
+        var window = track.AddChild("Window", Place.Fill, new ClipMask { CornerRadius = KnobSize / 2 }).SceneObject;
+        var slider = window.AddChild("Slider", Place.Fill);
         slider.Patch(Theme.Accept, 0, Place.Inset(right: KnobSize / 2));
         track.Patch(Theme.Ink.WithAlpha(0), Theme.Round, Place.Fill).Outlined();
         slider.Patch(Theme.Card, Theme.Round, Place.Right(0, KnobSize, KnobSize)).Outlined();
@@ -65,7 +67,8 @@ internal static class SettingsLayout
 
     private static void AddPrivacyOptions(SceneObject board)
     {
-        var button = board.PillButton("Privacy options", Theme.Card, Place.Bottom(-Theme.Target - Theme.Margin, 564, Theme.Target)).SceneObject;
+        var underBoard = Place.Bottom(-Theme.Target - Theme.Margin, 564, Theme.Target);
+        var button = board.PillButton("Privacy options", Theme.Card, underBoard).SceneObject;
         button.SetActive(GoogleMobileAdsConsentController.Instance.PrivacyButtonStatus);
         board.Add(new ButtonPrivacyOptionChecker { _buttonPrivacyOption = button.Add(new ButtonPrivacyOption()) });
     }

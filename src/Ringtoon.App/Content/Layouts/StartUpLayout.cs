@@ -62,8 +62,10 @@ internal static class StartUpLayout
         });
         popup._toggleAgree.Clicked = popup.ToggleAgree_OnClick;
 
-        years.RoundButton("Earlier", MaterialIconKind.ChevronLeft, Theme.Brand, Place.Left(36, Theme.Target, Theme.Target), popup.Prev_OnClick);
-        years.RoundButton("Later", MaterialIconKind.ChevronRight, Theme.Brand, Place.Right(36, Theme.Target, Theme.Target), popup.Next_OnClick);
+        years.RoundButton("Earlier", MaterialIconKind.ChevronLeft, Theme.Brand,
+            Place.Left(36, Theme.Target, Theme.Target), popup.Prev_OnClick);
+        years.RoundButton("Later", MaterialIconKind.ChevronRight, Theme.Brand,
+            Place.Right(36, Theme.Target, Theme.Target), popup.Next_OnClick);
         card.PillButton("Privacy", Theme.Card, Place.Bottom(60, 384, Theme.Target), popup.Privacy_OnClick);
         buttons.PillButton("Let's go!", Theme.Accept, Place.Fill, popup.Confirm_OnClick);
         return root;

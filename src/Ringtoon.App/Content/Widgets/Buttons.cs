@@ -36,8 +36,8 @@ internal static class Buttons
         }
 
         /// <summary>The button named "Back" in the top left corner.</summary>
-        public Button BackButton(Action clicked) => target.RoundButton(
-            "Back", MaterialIconKind.ArrowLeftBold, Theme.Card, Place.TopLeft(Theme.Margin, Theme.Margin, Theme.Target, Theme.Target), clicked);
+        public Button BackButton(Action clicked) => target.RoundButton("Back", MaterialIconKind.ArrowLeftBold, Theme.Card,
+            Place.TopLeft(Theme.Margin, Theme.Margin, Theme.Target, Theme.Target), clicked);
 
         /// <summary>A holder that breathes. The main action of a page goes inside, so that its own press isn't disturbed.</summary>
         public SceneObject Breathing(Place place, float depth = 0.06f) => target.AddChild("Breathing", place, new TweenHeaving

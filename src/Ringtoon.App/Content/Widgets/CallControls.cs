@@ -12,6 +12,7 @@ internal static class CallControls
     private const float FaceSide = 100;
     private const float FaceIconSide = 60;
     private const float TileCorner = 42;
+    private const float TileRim = 2 * Theme.Outline;
 
     /// <summary>The microphone button's looks for on and for off.</summary>
     public static Sprite[] MicLooks => Looks(MaterialIconKind.Microphone, MaterialIconKind.MicrophoneOff);
@@ -47,7 +48,7 @@ internal static class CallControls
         public (FrameView View, AspectFitter Fitter) OwnPicture(Place place, bool viewIsTurned = false)
         {
             var tile = parent.Card("Own picture", place, corner: TileCorner);
-            var window = tile.AddChild("Window", Place.Inset(2 * Theme.Outline), new ClipMask { CornerRadius = TileCorner - 2 * Theme.Outline });
+            var window = tile.AddChild("Window", Place.Inset(TileRim), new ClipMask { CornerRadius = TileCorner - TileRim });
             var size = window.Rect.Size;
             var mount = window.SceneObject.AddChild("Mount", viewIsTurned ? Place.Center(size.Y, size.X) : Place.Fill);
             mount.Transform.LocalAngle = viewIsTurned ? 90 : 0;

@@ -26,18 +26,15 @@ internal static class Widget
             parent.AddChild("Icon", place, new Image { Sprite = Sprite.Icon(icon), Color = color });
 
         /// <summary>A flat patch of colour with round corners.</summary>
-        public Box Patch(Color color, float corner, Place place) => parent.AddChild("Patch", place, new Box { Color = color, CornerRadius = corner });
+        public Box Patch(Color color, float corner, Place place) =>
+            parent.AddChild("Patch", place, new Box { Color = color, CornerRadius = corner });
 
         /// <summary>A chunky slab with the house outline and a thickness: the body of every card and button.</summary>
-        public SceneObject Card(string name, Place place, Color? color = null, float corner = Theme.Corner) => parent.AddChild(name, place, new Box
+        public SceneObject Card(string name, Place place, Color? color = null, float corner = Theme.Corner)
         {
-            Color = color ?? Theme.Card,
-            CornerRadius = corner,
-            BorderWidth = Theme.Outline,
-            BorderColor = Theme.Ink,
-            ShadowDepth = Theme.Depth,
-            ShadowColor = Theme.Ink,
-        }).SceneObject;
+            var slab = new Box { Color = color ?? Theme.Card, CornerRadius = corner, ShadowDepth = Theme.Depth, ShadowColor = Theme.Ink };
+            return parent.AddChild(name, place, slab).Outlined();
+        }
 
         /// <summary>A round picture in a ring; the image is returned for a component to fill.</summary>
         public Image Avatar(Place place, Color? ring = null, float ringWidth = Theme.Outline)

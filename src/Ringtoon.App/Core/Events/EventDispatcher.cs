@@ -12,7 +12,10 @@ internal sealed class EventDispatcher : Component
         get
         {
             if (!s_instance.IsAlive())
-                new SceneObject("Singleton - EventDispatcher").Add(s_instance = new EventDispatcher()).SceneObject.SetParent(null);
+            {
+                s_instance = new SceneObject("Singleton - EventDispatcher").Add(new EventDispatcher());
+                s_instance.SceneObject.SetParent(null);
+            }
 
             return s_instance;
         }
@@ -20,7 +23,8 @@ internal sealed class EventDispatcher : Component
 
     public static bool HasInstance => s_instance.IsAlive();
 
-    public void RegisterListener(EventID eventID, Action<object?> handler) => _listeners[eventID] = _listeners.GetValueOrDefault(eventID) + handler;
+    public void RegisterListener(EventID eventID, Action<object?> handler) =>
+        _listeners[eventID] = _listeners.GetValueOrDefault(eventID) + handler;
 
     public void RemoveListener(EventID eventID, Action<object?> handler)
     {

@@ -127,7 +127,8 @@ internal sealed class SceneLoader : Component
         if (!await Reaches(_loadingOperationHandle, SceneLoad.ReadyToActivate))
             return false;
 
-        (_currentLoadingScene, _currentlyLoadedScene) = (_loadingOperationHandle!.Scene, _sceneToLoad);
+        _currentLoadingScene = _loadingOperationHandle!.Scene;
+        _currentlyLoadedScene = _sceneToLoad;
         if (_isFirstLoad || Static.IsColdStartup || Static.IsUseNewLoading)
         {
             await Activate();

@@ -10,7 +10,8 @@ internal static class Entry
     /// <summary>Sets the pace of the frames, and starts loading the managers.</summary>
     public static SceneLoad Begin(GameSceneSO managersScene)
     {
-        (Stage.Current.TargetFrameRate, Stage.Current.VerticalSync) = (FrameRate, false);
+        Stage.Current.TargetFrameRate = FrameRate;
+        Stage.Current.VerticalSync = false;
         return Stage.Current.Scenes.Load(managersScene.sceneReference);
     }
 

@@ -2,7 +2,7 @@ using Ringtoon.App.Core.Scenes;
 
 namespace Ringtoon.App.Core.StartUp;
 
-/// <summary>The plain way into the app, in place of the start-up page: the managers, then the first scene behind the loading screen.</summary>
+/// <summary>A way into the app without the start-up page: the managers, then the first scene behind the loading screen.</summary>
 internal sealed class InitializationLoader : Component
 {
     internal required GameSceneSO _managersScene;

@@ -29,7 +29,7 @@ internal sealed class MenuController : Singleton<MenuController>
     public void ClosePopupSelectAge()
     {
         ClosePopup();
-        this.Run(SecondPage());
+        this.Run(IE_LoadingPostSelectAge());
     }
 
     /// <summary>The popup has timed out. Despite the name, no advert follows.</summary>
@@ -43,14 +43,14 @@ internal sealed class MenuController : Singleton<MenuController>
     {
         Static.IsUseNewLoading = true;
         Entry.Begin(_managersScene);
-        this.Run(FirstPage());
+        this.Run(IE_LoadingPreSelectAge());
     }
 
     private static bool IsEnableMrecLoading() => Remote.IsOn(mrec_ad_loading_on_off_user_organic, mrec_ad_loading_on_off_user_paid);
 
     private static bool IsEnableInterLoading() => Remote.IsOn(inter_ad_loading_on_off_user_organic, inter_ad_loading_on_off_user_paid);
 
-    private IEnumerator<Wait> FirstPage()
+    private IEnumerator<Wait> IE_LoadingPreSelectAge()
     {
         BeginPage("Checking ATT", "Loading...", "Lets you make fake video calls and chat with your favorite characters",
             StatusCount * StatusSeconds);
@@ -64,7 +64,7 @@ internal sealed class MenuController : Singleton<MenuController>
         yield return Wait.Seconds(StatusSeconds);
 
         if (Handset.Current.Store.Load(FirstTimeKey, false))
-            this.Run(SecondPage());
+            this.Run(IE_LoadingPostSelectAge());
         else
             OpenPopup();
     }
@@ -76,11 +76,11 @@ internal sealed class MenuController : Singleton<MenuController>
         if (IsEnableMrecLoading())
             AdsManager.Instance.ShowMRec((Screen.SafeArea.Size - AdsManager.Instance.GetMRecPixelSize()) * RectangleBias);
 
-        this.Run(PopupTopBar());
+        this.Run(IE_PopupTopBar());
         Handset.Current.Store.Save(FirstTimeKey, true);
     }
 
-    private IEnumerator<Wait> PopupTopBar()
+    private IEnumerator<Wait> IE_PopupTopBar()
     {
         _tmpTopBar.Text = "Thanks for choosing our game!";
         yield return Wait.Seconds(TipSeconds);
@@ -94,32 +94,35 @@ internal sealed class MenuController : Singleton<MenuController>
         _popupLoading.SetActive(true);
     }
 
-    private IEnumerator<Wait> SecondPage()
+    private IEnumerator<Wait> IE_LoadingPostSelectAge()
     {
-        yield return Wait.For(Tips("Loading game scene...", laterStatus: "Loading ... Please wait!"));
+        yield return Wait.For(IE_Tips("Loading game scene...", laterStatus: "Loading ... Please wait!"));
 
         if (IsEnableInterLoading() && AdmobManager.Instance.IsCanShowInterstitial())
         {
             // The third page runs under the advert, and doesn't wait for it.
             const string thanks = "Thanks for watching video ...!";
             AdmobManager.Instance.ShowInterstitial(static () => { }, "FirsLoad", ignoreCapping: true);
-            yield return Wait.For(Tips(thanks, laterStatus: thanks));
+            yield return Wait.For(IE_Tips(thanks, laterStatus: thanks));
         }
 
         LoadToGame();
     }
 
-    private IEnumerator<Wait> Tips(string status, string laterStatus)
+    private IEnumerator<Wait> IE_Tips(string status, string laterStatus)
     {
         BeginPage(status, "Tip & Trick", "Prank video call or chat with your characters.", 2 * TipSeconds);
         yield return Wait.Seconds(TipSeconds);
-        (_tmpTopBar.Text, _tmpDesLoading.Text) = (laterStatus, "Talk to your characters as a good friend.");
+        _tmpTopBar.Text = laterStatus;
+        _tmpDesLoading.Text = "Talk to your characters as a good friend.";
         yield return Wait.Seconds(TipSeconds);
     }
 
     private void BeginPage(string status, string title, string description, float seconds)
     {
-        (_tmpTopBar.Text, _tmpTitleLoading.Text, _tmpDesLoading.Text) = (status, title, description);
+        _tmpTopBar.Text = status;
+        _tmpTitleLoading.Text = title;
+        _tmpDesLoading.Text = description;
         _imgLoadingFill.KillTweens();
         _imgLoadingFill.FillAmount = 0;
         _imgLoadingFill.FillTo(1, seconds);

@@ -1,6 +1,6 @@
 namespace Ringtoon.App.Core.StartUp;
 
-/// <summary>The first run's birth-year popup. The year and the agreement only show that someone is there: neither is kept or sent.</summary>
+/// <summary>The first run's birth-year popup. Its answers only show that someone is there: none is kept or sent.</summary>
 internal sealed class UIPopupAgeSelect : Component
 {
     internal const int FirstShownYear = 2007;
@@ -42,17 +42,17 @@ internal sealed class UIPopupAgeSelect : Component
     protected override void OnFirstFrame()
     {
         _btnContainer.SetActive(false);
-        this.Run(ShowButtonsAfter(AdsManager.Instance.IsMrecLoaded ? ButtonWaitWithAdvert : ButtonWait));
-        this.Run(CloseIfIdle());
+        this.Run(IE_ShowButtons(AdsManager.Instance.IsMrecLoaded ? ButtonWaitWithAdvert : ButtonWait));
+        this.Run(IE_CloseIfIdle());
     }
 
-    private IEnumerator<Wait> ShowButtonsAfter(float seconds)
+    private IEnumerator<Wait> IE_ShowButtons(float seconds)
     {
         yield return Wait.Seconds(seconds);
         _btnContainer.SetActive(true);
     }
 
-    private IEnumerator<Wait> CloseIfIdle()
+    private IEnumerator<Wait> IE_CloseIfIdle()
     {
         yield return Wait.Seconds(IdleSeconds);
         if (!_isInteractedUI)
@@ -68,6 +68,10 @@ internal sealed class UIPopupAgeSelect : Component
 
     private void InteractWithUI() => _isInteractedUI = true;
 
-    private void UpdateTextYear() =>
-        (_tmpPrevYear.Text, _tmpCurrentYear.Text, _tmpNextYear.Text) = ($"{_currentYear - 1}", $"{_currentYear}", $"{_currentYear + 1}");
+    private void UpdateTextYear()
+    {
+        _tmpPrevYear.Text = $"{_currentYear - 1}";
+        _tmpCurrentYear.Text = $"{_currentYear}";
+        _tmpNextYear.Text = $"{_currentYear + 1}";
+    }
 }

@@ -88,7 +88,11 @@ internal class PanelBase : Component, IShowHide
             SetCanvasShown(shown);
     }
 
-    private void FindCanvases() => (_canvasGroup, _canvases) = (SceneObject.Get<FadeGroup>(), [.. SceneObject.FindAll<Canvas>()]);
+    private void FindCanvases()
+    {
+        _canvasGroup = SceneObject.Get<FadeGroup>();
+        _canvases = [.. SceneObject.FindAll<Canvas>()];
+    }
 
     /// <summary>Plays every element, and returns how long the longest takes.</summary>
     private float Animate(Action<UIElementAnim> play)

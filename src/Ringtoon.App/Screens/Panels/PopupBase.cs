@@ -20,8 +20,9 @@ internal class PopupBase : Component
 
     public virtual void Hide()
     {
-        var deactivation = this.After(_timeDelayHide, () => SetObjectActive(false)).InRealTime();
-        _tweenDelaySetActiveFalse = _tweenDelaySetActiveFalse is { IsPlaying: true } earlier ? deactivation.Alongside(earlier) : deactivation;
+        // A deactivation that is pending already comes sooner than a new one would.
+        if (_tweenDelaySetActiveFalse is not { IsPlaying: true })
+            _tweenDelaySetActiveFalse = this.After(_timeDelayHide, () => SetObjectActive(false)).InRealTime();
         _onHide?.Invoke();
     }
 }

@@ -11,7 +11,8 @@ internal sealed class UIController : Singleton<UIController>, IUIPanelShowHide
     public void Hide<T>(Action? callBack = null) where T : PanelBase => Find<T>("not register")?.Hide(callBack);
 
     public T Get<T>() where T : PanelBase =>
-        _mapper.GetValueOrDefault(typeof(T).FullName!) as T ?? throw new KeyNotFoundException($"No panel {typeof(T).FullName} is registered.");
+        _mapper.GetValueOrDefault(typeof(T).FullName!) as T
+        ?? throw new KeyNotFoundException($"No panel {typeof(T).FullName} is registered.");
 
     protected override void OnWake()
     {

@@ -14,12 +14,14 @@ internal sealed class UIFade : UIElementAnim
         if (!SceneObject.IsActive)
             return;
 
-        m_curImg.Color = _hideValue;
-        Tweener ??= m_curImg.TweenNumber(0, 1, Duration, amount => m_curImg.Color = Color.Lerp(_hideValue, _showValue, amount)).Eased(_ease);
+        Tint(0);
+        Tweener ??= m_curImg.TweenNumber(0, 1, Duration, Tint).Eased(_ease);
         Tweener.Restart();
     }
 
     public override void Hide() { }
 
     protected override void OnWake() => m_curImg = SceneObject.Get<Graphic>();
+
+    private void Tint(float amount) => m_curImg.Color = Color.Lerp(_hideValue, _showValue, amount);
 }

@@ -7,25 +7,19 @@ internal sealed class UIMove : UIBetweenPoses
 
     public bool IsShow => _isShow;
 
-    public override void Show()
-    {
-        base.Show();
-        _isShow |= SceneObject.IsActive;
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        _isShow &= !SceneObject.IsActive;
-    }
-
     public void HideImmediate()
     {
         // A slide that is still under way would bring the element straight back.
-        Rect.KillTweens();
+        m_curTrf.KillTweens();
         Pose(_hidePos);
         _isShow = false;
     }
 
-    protected override void Pose(Vector3 value) => Rect.AnchoredPosition = value.AsVector2();
+    protected override void Play(bool shows)
+    {
+        base.Play(shows);
+        _isShow = shows;
+    }
+
+    protected override void Pose(Vector3 value) => m_curTrf.AnchoredPosition = value.AsVector2();
 }

@@ -30,9 +30,9 @@ internal class ToggleSoundHaptic : Component
 
     public virtual void UpdateUI() { }
 
-    protected override void OnFirstFrame() => this.Run(ShowStoredState());
+    protected override void OnFirstFrame() => this.Run(IE_ShowStoredState());
 
-    private IEnumerator<Wait> ShowStoredState()
+    private IEnumerator<Wait> IE_ShowStoredState()
     {
         while (!DataManager.Exists)
             yield return Wait.NextFrame;

@@ -3,7 +3,8 @@ using Ringtoon.Platform.Devices;
 
 namespace Ringtoon.App.Screens.Settings;
 
-/// <summary>A drop-down board that folds open and shut behind the mask on its object. Author it shut: bottom padding at full height.</summary>
+/// <summary>A drop-down board that folds open and shut behind the mask on its object.</summary>
+/// <remarks>Author it shut, with the bottom padding at the full height.</remarks>
 internal sealed class UISettingBoard : Element
 {
     private const float FoldSeconds = 0.1f;
@@ -21,5 +22,9 @@ internal sealed class UISettingBoard : Element
         HapticManager.I.PlayHaptic(HapticPreset.LightImpact);
     }
 
-    protected override void OnWake() => (_rectMask2D, _height) = (SceneObject.Get<ClipMask>(), Rect.SizeDelta.Y);
+    protected override void OnWake()
+    {
+        _rectMask2D = SceneObject.Get<ClipMask>();
+        _height = Rect.SizeDelta.Y;
+    }
 }
