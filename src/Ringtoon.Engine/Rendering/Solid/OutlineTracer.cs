@@ -18,7 +18,10 @@ internal sealed class OutlineTracer
     /// <summary>A stroke is drawn this share of its distance nearer, so that the faces beside it don't hide it.</summary>
     private const float InkLift = 0.016f, HairLift = 0.006f;
 
-    private readonly List<StrokeCorner> _corners = [];
+    /// <summary>Room for a busy scene's strokes, so that the list needn't grow during play.</summary>
+    private const int UsualCorners = 4 * 7000;
+
+    private readonly List<StrokeCorner> _corners = new(UsualCorners);
     private bool[] _facesEye = [];
     private Lens _lens;
     private Vector2 _halfView;

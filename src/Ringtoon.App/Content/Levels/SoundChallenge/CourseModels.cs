@@ -55,7 +55,7 @@ internal static class CourseModels
         var track = Mesh.Join(Enumerable.Range(0, Slats).Select(i => slat.At(0, 0, i * step)));
         return new Landscape(Color.Hex(ground), Color.Hex(patches), track, verge: RoadWidth / 2 + 0.4f, small, tall);
 
-        static Mesh Kerb(Color color) => Rod(0.2f, step / 2, color, 8).Turned(x: 90).At(RoadWidth / 2, 0.18f, -step / 4).Paired();
+        static Mesh Kerb(Color color) => Rod(0.2f, step / 2, color, 10).Turned(x: 90).At(RoadWidth / 2, 0.2f, -step / 4).Paired();
     }
 
     private static Mesh Arch(int number, Color color)

@@ -20,7 +20,7 @@ internal static class Courses
     /// <summary>What stands further ahead of the camera is hidden by the gate before it.</summary>
     private const float Reach = 36;
 
-    private const float SwingAngle = 100;
+    private const float SwingAngle = 68;
     private const float SwingSeconds = 0.3f;
 
     public static Template[] All =>
