@@ -19,6 +19,7 @@ internal sealed class Tour(Window window, string folder)
         ("bridge", ScreamBridgeTour.Visit),
         ("breakcandy", BreakCandyTour.Visit),
         ("chickenjump", ChickenJumpTour.Visit),
+        ("cutcumber", CutcumberTour.Visit),
         ("balljump", BallJumpTour.Visit),
         ("soundchallenge", SoundChallengeTour.Visit),
     ];

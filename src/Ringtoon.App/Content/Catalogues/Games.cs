@@ -2,6 +2,7 @@ using Ringtoon.App.Content.Levels;
 using Ringtoon.App.Content.Levels.BallJump;
 using Ringtoon.App.Content.Levels.BreakCandy;
 using Ringtoon.App.Content.Levels.ChickenJump;
+using Ringtoon.App.Content.Levels.Cutcumber;
 using Ringtoon.App.Content.Levels.ScreamBridge;
 using Ringtoon.App.Content.Levels.SoundChallenge;
 using Ringtoon.App.MiniGames.Framework;
@@ -20,7 +21,7 @@ internal static class Games
 
         Game(2, "ChickenJump", "Chicken Hop", ChickenJumpLevel.LayOut),
 
-        // 3 Cutcumber
+        Game(3, "Cutcumber", "Cucumber Chop", CutcumberLevel.LayOut),
 
         Game(4, "BallJump", "Singing Walls", BallJumpLevel.LayOut),
 
