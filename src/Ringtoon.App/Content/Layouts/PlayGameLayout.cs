@@ -135,12 +135,7 @@ internal static class PlayGameLayout
         return window;
     }
 
-    private static Image AddSpinner(SceneObject cover)
-    {
-        var spinner = cover.Icon(MaterialIconKind.Loading, Theme.Sun, Place.Center(96, 96));
-        spinner.SceneObject.Add(new Spinning());
-        return spinner;
-    }
+    private static Image AddSpinner(SceneObject cover) => cover.Icon(MaterialIconKind.Loading, Theme.Sun, Place.Center(96, 96)).Spinning();
 
     private static UIAudioCall AddAudioView(SceneObject overlay)
     {

@@ -1,6 +1,5 @@
 using Material.Icons;
 using Ringtoon.App.Content.Widgets;
-using Ringtoon.App.Screens;
 
 namespace Ringtoon.App.Content.Layouts;
 
@@ -49,7 +48,7 @@ internal static class VideoCallLayout
     private static Image Connecting(SceneObject body)
     {
         var track = body.Picture(Sprite.Load("ui/connecting-track"), Place.Center(LoadingSide, LoadingSide, y: CallScreen.PortraitRise));
-        track.SceneObject.Picture(Sprite.Load("ui/connecting-arc"), Place.Fill).SceneObject.Add(new Spinning());
+        track.SceneObject.Picture(Sprite.Load("ui/connecting-arc"), Place.Fill).Spinning();
         track.SceneObject.Text("Connecting…", Theme.Button, Place.BottomBand(-108, 72), Color.White);
         track.SetObjectActive(false);
         return track;

@@ -1,10 +1,13 @@
 using Material.Icons;
+using Ringtoon.App.Utilities.Display;
 
 namespace Ringtoon.App.Content.Widgets;
 
 /// <summary>The plain pieces from which layouts are made. Each is added to the object it is called on.</summary>
 internal static class Widget
 {
+    private const float SpinDegreesPerSecond = 300;
+
     extension(SceneObject parent)
     {
         /// <summary>A text in ink, or in another colour.</summary>
@@ -73,6 +76,13 @@ internal static class Widget
             });
             return view;
         }
+    }
+
+    /// <summary>Turns a picture clockwise without end: the sign that something is being waited for.</summary>
+    public static Image Spinning(this Image picture)
+    {
+        picture.SceneObject.Add(new SpinningUI { rotateSpeed = -SpinDegreesPerSecond });
+        return picture;
     }
 
     /// <summary>Gives a patch the house outline.</summary>
