@@ -1,6 +1,6 @@
 namespace MiniGame;
 
-/// <summary>The base of a timing game: its object glides between two bounds until a tap stops it, and is judged by where it stands.</summary>
+/// <summary>The base of a timing game: its object glides between two bounds until a tap stops it, on target or not.</summary>
 /// <remarks>It gives the round no verdict. A game built on it does that in <see cref="MoveTarget"/>.</remarks>
 internal class MoveLoop : IGamePrepare
 {

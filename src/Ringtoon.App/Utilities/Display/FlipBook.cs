@@ -1,6 +1,6 @@
 namespace Ringtoon.App.Utilities.Display;
 
-/// <summary>Shows its pictures in turn, timed in physics steps. The first is taken to be showing already, so it begins with the second.</summary>
+/// <summary>Shows its pictures in turn, timed in physics steps. The first is showing already, so it begins with the second.</summary>
 internal abstract class FlipBook : Component
 {
     /// <summary>What rounding leaves of a wait that is a whole number of steps long.</summary>

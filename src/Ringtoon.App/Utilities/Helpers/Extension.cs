@@ -7,7 +7,8 @@ internal static class Extension
     /// <param name="theEnum">Only selects this method.</param>
     public static bool TryParse<T>(this Enum theEnum, string valueToParse, out T returnValue) where T : struct, Enum
     {
-        var isDefined = Enum.GetNames<T>().Contains(valueToParse) || Enum.GetValues<T>().Any(member => member.ToString("D") == valueToParse);
+        var isDefined = Enum.GetNames<T>().Contains(valueToParse)
+            || Enum.GetValues<T>().Any(member => member.ToString("D") == valueToParse);
         returnValue = isDefined ? Enum.Parse<T>(valueToParse) : default;
         return isDefined;
     }

@@ -17,7 +17,7 @@ internal static partial class UtilGame
     /// <summary>Whether the finger is on the glass, or just leaving it, over the interface.</summary>
     public static bool CheckTouchUI() => (Pointer.IsHeld || Pointer.WasReleased) && Pointer.IsOverInterface;
 
-    /// <summary>A name of about <paramref name="len"/> letters, in pairs of a consonant and a vowel. It leaves the run's chance alone.</summary>
+    /// <summary>A name of about <paramref name="len"/> letters, consonants and vowels in turn. It leaves the run's chance alone.</summary>
     public static string GenerateName(int len)
     {
         var random = new Random();

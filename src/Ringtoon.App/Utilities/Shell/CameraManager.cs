@@ -10,8 +10,8 @@ internal sealed class CameraManager : Singleton<CameraManager>
 
     public void DoMove(Vector3 target, float time) => Replace(_tweenerMoves, camera => camera.Transform.MoveTo(target, time));
 
-    public void DoZoom(float target, float time) =>
-        Replace(_tweenerZooms, camera => camera.TweenTo(() => camera.OrthographicSize, size => camera.OrthographicSize = size, target, time));
+    public void DoZoom(float target, float time) => Replace(_tweenerZooms, camera =>
+        camera.TweenTo(() => camera.OrthographicSize, size => camera.OrthographicSize = size, target, time));
 
     protected override void OnWake()
     {

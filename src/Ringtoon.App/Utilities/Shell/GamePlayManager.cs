@@ -2,7 +2,7 @@ using Ringtoon.App.Core.Scenes;
 
 namespace Ringtoon.App.Utilities.Shell;
 
-/// <summary>Moves a level through lobby, play, win and loss, and announces each step. The mini-games have a framework of their own.</summary>
+/// <summary>Moves a level through lobby, play, win and loss, and announces each step. The mini-games run without it.</summary>
 internal sealed class GamePlayManager : Singleton<GamePlayManager>
 {
     internal LoadEventChannelSO? _onLoadGamePlay;
