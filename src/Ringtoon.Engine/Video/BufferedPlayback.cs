@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using Ringtoon.Engine.Audio;
 using Ringtoon.Engine.Rendering;
@@ -14,12 +15,14 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
     private const int PicturesAhead = 6;
     private const int PicturesToStart = 3;
 
+    /// <summary>A picture weighs megabytes, so one video's are handed on to the next.</summary>
+    private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Create(maxArrayLength: 8 << 20, maxArraysPerBucket: PicturesAhead + 2);
+
     private static readonly float[] Silence = new float[SamplesPerPicture];
 
     private readonly SoundFeed _sound = new(output);
     private readonly CancellationTokenSource _closing = new();
     private readonly ConcurrentQueue<Picture> _due = [];
-    private readonly ConcurrentQueue<byte[]> _spare = [];
 
     // One more than is ahead, for the picture on show.
     private readonly SemaphoreSlim _room = new(PicturesAhead + 1);
@@ -75,6 +78,10 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
     {
         _closing.Cancel();
         _sound.Dispose();
+
+        // The picture on show stays with its target.
+        while (_due.TryDequeue(out var unseen))
+            Buffers.Return(unseen.Pixels);
     }
 
     /// <summary>Reads the next picture from a stream, once there is room for it.</summary>
@@ -83,10 +90,8 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
         FillSoundToNextPicture();
         _room.Wait(Closing);
         var length = width * height * FrameTexture.BytesPerPixel;
-        if (!_spare.TryDequeue(out var pixels) || pixels.Length != length)
-            pixels = GC.AllocateUninitializedArray<byte>(length);
-
-        source.ReadExactly(pixels);
+        var pixels = Buffers.Rent(length);
+        source.ReadExactly(pixels, 0, length);
         _due.Enqueue(new Picture(pixels, width, height, (double)_pictures++ / FrameRate));
     }
 
@@ -126,10 +131,10 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
     {
         while (_due.TryPeek(out var next) && next.Time <= _sound.Position && _due.TryDequeue(out next))
         {
-            target.Show(next.Pixels, next.Width, next.Height);
+            target.Show(next.Pixels.AsMemory(0, next.Width * next.Height * FrameTexture.BytesPerPixel), next.Width, next.Height);
             if (_shown is not null)
             {
-                _spare.Enqueue(_shown);
+                Buffers.Return(_shown);
                 _room.Release();
             }
 
