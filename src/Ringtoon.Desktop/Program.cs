@@ -41,6 +41,7 @@ internal static class Program
 
     private static int Run(string dataPath)
     {
+        NativeHeap.KeepSmall();
         Sprite.ReadsAhead = true;
         RingtoonApp.WarmUp();
 

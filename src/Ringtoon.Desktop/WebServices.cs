@@ -64,7 +64,7 @@ internal sealed class WebServices : IWebServices, IDisposable
     public void WarmUp()
     {
         if (UsesBuiltIn)
-            Task.Run(_builtIn.Start);
+            Task.Run(RehearseRequest);
     }
 
     public void Dispose()
@@ -72,6 +72,19 @@ internal sealed class WebServices : IWebServices, IDisposable
         if (_footageClient.IsValueCreated)
             _footageClient.Value.Dispose();
         _builtIn.Dispose();
+    }
+
+    /// <summary>A process's first TLS request takes far longer than the next, and the first call should not be the one to wait.</summary>
+    private async Task RehearseRequest()
+    {
+        try
+        {
+            await _footageClient.Value.GetAsync(_builtIn.FootageRoot, [], maxBytes: 1, CancellationToken.None);
+        }
+        catch (IOException)
+        {
+            // The folder itself is never served; only the way there matters.
+        }
     }
 
     private static string? BaseAddress(SettingsReader settings, string key) => settings.HttpsAddress(key) switch

@@ -4,7 +4,7 @@ using Ringtoon.LocalServer.Chat;
 
 namespace Ringtoon.LocalServer;
 
-/// <summary>Stands in for the footage server and the chat-answer service. It costs nothing until it is started or asked for.</summary>
+/// <summary>Stands in for the footage server and the chat-answer service. It costs nothing until it is asked for.</summary>
 public sealed class BuiltInServer : IDisposable
 {
     private const string FootagePath = "/footage";
@@ -25,9 +25,6 @@ public sealed class BuiltInServer : IDisposable
 
     /// <summary>The address of the footage folder, ending in a slash.</summary>
     public string FootageRoot => $"{Address}{FootagePath}/";
-
-    /// <summary>Brings the server up in the background, ahead of its first request.</summary>
-    public void Start() => _ = _host.Value;
 
     public void Dispose()
     {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Ringtoon.Desktop;
+using Ringtoon.Engine.Rendering;
 using Ringtoon.Rehearsal.Benchmark;
 using Ringtoon.Rehearsal.Driver;
 using Ringtoon.Rehearsal.Executable;
@@ -42,6 +43,10 @@ internal static class Program
 
     private static int RunBench(Options options)
     {
+        // As in the real executable.
+        NativeHeap.KeepSmall();
+        Sprite.ReadsAhead = true;
+
         using var window = Window.OpenForRehearsal(540, 960);
         var figures = new Bench(window).Run(options.Words);
         if (options.Text("--json") is { } file)

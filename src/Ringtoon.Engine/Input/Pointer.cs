@@ -15,8 +15,8 @@ public static class Pointer
 
     public static bool WasReleased => State.WasReleased;
 
-    /// <summary>Whether a <see cref="HitArea"/> lies under it.</summary>
-    public static bool IsOverInterface => HitArea.At(Position) is not null;
+    /// <summary>Whether it touches a <see cref="HitArea"/>. A mouse that only hovers is a lifted finger, and touches nothing.</summary>
+    public static bool IsOverInterface => (IsHeld || WasReleased) && HitArea.At(Position) is not null;
 
     private static InputQueue State => Stage.Current.Service<InputQueue>();
 }

@@ -12,8 +12,8 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
     public const int FrameRate = 30;
 
     private const int SamplesPerPicture = SoundOutput.SampleRate / FrameRate * SoundOutput.Channels;
-    private const int PicturesAhead = 6;
-    private const int PicturesToStart = 3;
+    private const int PicturesAhead = 4;
+    private const int PicturesToStart = 2;
 
     /// <summary>A picture weighs megabytes, so one video's are handed on to the next.</summary>
     private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Create(maxArrayLength: 8 << 20, maxArraysPerBucket: PicturesAhead + 2);

@@ -12,6 +12,7 @@ internal abstract class ScriptedPlayer
         "ScreamBridge" => new BridgePlayer(),
         "BreakCandy" => new CandyPlayer(),
         "ChickenJump" => new ChickenPlayer(),
+        "Cutcumber" => new CucumberPlayer(),
         "BallJump" => new BallJumpPlayer(),
         "SoundChallenge" => new SoundChallengePlayer(),
         _ => throw new RehearsalException($"Nobody knows how to play {game}."),

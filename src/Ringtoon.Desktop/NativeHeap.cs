@@ -1,0 +1,23 @@
+using System.Runtime.InteropServices;
+
+namespace Ringtoon.Desktop;
+
+/// <summary>Tunes the C library's allocator, from which a software renderer takes its textures.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int OwnMappingOption = -3;
+    private const int ArenaCountOption = -8;
+    private const int OwnMappingFromBytes = 256 << 10;
+    private const int Arenas = 2;
+
+    /// <summary>Makes a freed texture go back to the system at once, rather than leave a hole. Only glibc has the switches.</summary>
+    public static void KeepSmall()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var address))
+            return;
+
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(OwnMappingOption, OwnMappingFromBytes);
+        setOption(ArenaCountOption, Arenas);
+    }
+}
