@@ -1,6 +1,6 @@
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Widgets;
-using Ringtoon.App.MiniGames.Framework;
+using Ringtoon.App.MiniGames.Host;
 using Ringtoon.Engine.UI;
 using Ringtoon.Rehearsal.Driver;
 

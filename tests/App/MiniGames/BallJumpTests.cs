@@ -111,8 +111,7 @@ public sealed class BallJumpTests : IDisposable
     public void A_ball_held_up_by_a_finger_on_the_interface_rolls_back()
     {
         var ball = _phone.StartRound(Game).Find<BallController>();
-        var button = _phone.Reachable.First(area => area.SceneObject.Name == "Back").Rect.ScreenArea.Center;
-        _phone.Wait(seconds: 1).Press(button).Wait(seconds: 0.3);
+        _phone.Wait(seconds: 1).Press(_phone.Locate("Back")).Wait(seconds: 0.3);
         Assert.True(ball.IsMoveBehide);
         Assert.InRange(Height, -0.01f, 0.0034f);
     }

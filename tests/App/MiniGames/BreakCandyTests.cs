@@ -206,6 +206,16 @@ public sealed class BreakCandyTests : IDisposable
         Assert.Contains("SoftImpact", _phone.Felt);
     }
 
+    [Fact]
+    public void A_pen_let_go_over_a_button_is_not_carried_off_by_the_next_press_there()
+    {
+        var button = Start().Locate("Microphone");
+        var rest = Tip(Mine);
+        _phone.Press(rest).MoveTo(button).Release();
+        _phone.Press(button).MoveTo(rest + new Vector2(200, 0));
+        Assert.Equal(0, Vector2.Distance(rest, Tip(Mine)), 0.01f);
+    }
+
     private static Vector2 Tip(Candy candy) => Camera.Main.WorldToScreen(candy.customPlayerController._dotObj.Transform.Position);
 
     private static Vector2[] Line(Candy candy) =>

@@ -3,6 +3,7 @@ using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Levels;
 using Ringtoon.App.Content.Levels.ChickenJump;
 using Ringtoon.App.Core.Saving;
+using Ringtoon.App.MiniGames.ChickenJump;
 using Ringtoon.Engine.Physics.Flat;
 using Ringtoon.Engine.Rendering;
 using Ringtoon.Engine.Timing;

@@ -25,6 +25,9 @@ public sealed class GameHostTests
         EndBoard,
     }
 
+    private static PhoneSetup UncappedAdverts =>
+        new() { Adverts = AdvertStock.Ready, Remote = { [EnumRemoteVariable.inter_ad_capping_time_user_organic] = 0 } };
+
     private static MiniGameManager Round => MiniGameManager.Instance;
 
     private static UICallInGame Call => UIController.I.Get<PanelPlayGame>().uICallInGame;
@@ -112,6 +115,24 @@ public sealed class GameHostTests
     }
 
     [Fact]
+    public void A_caller_without_footage_still_lets_the_round_start()
+    {
+        using var phone = BlankGame.Choose(Phone.AtHome());
+        Troupe.CallLineUp[0].Asset._videoLinks = [];
+        phone.Tap("Contact 1");
+        Assert.True(Round.Timer.Running && !ShowsFootage && !Call.cover.IsActive);
+    }
+
+    [Fact]
+    public void Footage_that_arrives_after_video_was_switched_off_stays_hidden()
+    {
+        using var phone = BlankGame.Choose(Phone.AtHome()).Tap("Contact 1", thenWait: 0);
+        Call.Video_OnClick();
+        phone.Wait(seconds: 1);
+        Assert.True(Call.m_VideoPlayer.IsPlaying && Round.Timer.Running && !ShowsFootage);
+    }
+
+    [Fact]
     public void A_real_server_that_is_down_still_lets_the_round_start()
     {
         var setup = new PhoneSetup { DecodesVideo = true, Settings = { ["Footage:RootUrl"] = "https://127.0.0.1:1/" } };
@@ -127,7 +148,7 @@ public sealed class GameHostTests
         Assert.True(Round.Timer.Running && !Call.m_RenderTexture.HasPicture);
 
         BlankGame.Choose(phone.Tap("Back").Tap("Back")).Tap("Contact 1", thenWait: 0).Tap("Hang up", thenWait: 2);
-        Assert.False(Round.Timer.Running);
+        Assert.False(Round.Timer.Running || Call.m_LoadingImage.IsRunning || ShowsFootage);
         Assert.Empty(phone.Hardware.StandIn.Showing);
     }
 
@@ -175,7 +196,7 @@ public sealed class GameHostTests
     [Fact]
     public void The_way_in_does_not_wait_for_adverts_the_way_out_does_and_no_round_runs_under_one()
     {
-        using var phone = Phone.AtHome(new PhoneSetup { Adverts = AdvertStock.Ready, Remote = { [EnumRemoteVariable.inter_ad_capping_time_user_organic] = 0 } });
+        using var phone = Phone.AtHome(UncappedAdverts);
         Assert.True(BlankGame.Choose(phone).ShowsAdvert && phone.Shows<PanelPlayGame>());
 
         Assert.True(phone.PastAdvert().Wait(seconds: 2).Tap("Contact 1", thenWait: 4).ShowsAdvert);
@@ -189,6 +210,21 @@ public sealed class GameHostTests
         Assert.Equal(
             ["Select_Game", "SelectCall_Game", "PanelPlayGame_Back", "PanelMenuGame_Back"],
             phone.Events.Where(name => name.StartsWith("inters_displayed")).Select(name => name.Split(' ')[1]).TakeLast(4));
+    }
+
+    [Theory]
+    [InlineData("Skip", "mini_game_click_skip")]
+    [InlineData("Replay", "mini_game_click_replay")]
+    public void Skip_and_replay_are_out_of_reach_and_when_switched_on_only_show_an_advert(string button, string placement)
+    {
+        using var phone = BlankGame.Choose(Phone.AtHome(UncappedAdverts)).PastAdvert().ChooseCaller(1).Wait(seconds: 2);
+        var level = phone.Find<LevelController>();
+        Assert.False(phone.CanTap(button));
+
+        Call.containerBottom.Children.Single(child => child.Find<GamePlayUI>() is not null).SetActive(true);
+        Assert.True(phone.Tap(button).ShowsAdvert);
+        Assert.Contains(phone.Events, name => name.StartsWith($"inters_displayed {placement}"));
+        Assert.Same(level, phone.PastAdvert().Find<LevelController>());
     }
 
     [Fact]

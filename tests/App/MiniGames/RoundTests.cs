@@ -6,6 +6,7 @@ using Ringtoon.Engine.Rendering;
 using Ringtoon.Engine.Scenes;
 using Ringtoon.Engine.Timing;
 using Ringtoon.Rehearsal.Driver;
+using Ringtoon.Rehearsal.Players;
 
 namespace Ringtoon.Tests.App.MiniGames;
 
@@ -70,7 +71,8 @@ public sealed class RoundTests
         using var phone = BlankGame.InRound();
         var (camera, first) = (Camera.Main, phone.Find<LevelController>());
         var rest = (camera.IsOrthographic, camera.OrthographicSize, camera.Transform.LocalToWorld);
-        (camera.IsOrthographic, camera.OrthographicSize, camera.Transform.Position, camera.Transform.LocalAngle) = (false, 3, Vector3.One, 30);
+        (camera.IsOrthographic, camera.OrthographicSize) = (false, 3);
+        (camera.Transform.Position, camera.Transform.LocalAngle) = (Vector3.One, 30);
 
         Round.Win();
         Round.LoadGame(Games.All[0]);
@@ -79,6 +81,26 @@ public sealed class RoundTests
         Assert.False(first.IsAlive() || phone.Reads("YOU WIN"));
         Assert.Equal(Games.All[0].ID, Round.LevelIndex);
         Assert.Equal(rest, (camera.IsOrthographic, camera.OrthographicSize, camera.Transform.LocalToWorld));
+    }
+
+    [Fact]
+    public void Any_game_can_follow_any_other_with_the_camera_right()
+    {
+        using var phone = Phone.AtHome();
+        var games = Games.All.Select(game => game.AssetName).ToList();
+        foreach (var game in games)
+        {
+            var views = games.Select(earlier =>
+            {
+                phone.StartRound(earlier).Play(ScriptedPlayer.For(earlier), until: () => Round.Timer.ElapsedSeconds > 4);
+                phone.StartRound(game);
+
+                // Rounded, since a level's first frame may or may not hold a physics step.
+                var (camera, pose) = (Camera.Main, Camera.Main.Transform);
+                return (camera.IsOrthographic, camera.OrthographicSize, pose.Rotation, Vector3.Round(pose.Position * 10));
+            });
+            Assert.Equal(game is not ("BallJump" or "SoundChallenge"), Assert.Single(views.Distinct().ToList()).IsOrthographic);
+        }
     }
 
     [Fact]

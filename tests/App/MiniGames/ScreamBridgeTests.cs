@@ -104,7 +104,7 @@ public sealed class ScreamBridgeTests(ITestOutputHelper output) : IDisposable
     public void Finger_on_a_call_button_neither_starts_nor_grows_nor_drops_a_bridge()
     {
         var race = StartAlone();
-        var button = _phone.Reachable.First(area => RoundZones.Buttons.Contains(area.Rect.ScreenArea.Center)).Rect.ScreenArea.Center;
+        var button = _phone.Locate("Microphone");
         _phone.Press(button).MoveTo(Field).Release();
         Assert.Null(race.BridgeBuilder.CurBridge);
         Assert.True(_phone.Find<TutorialCanvas>().IsRunning);
@@ -172,6 +172,18 @@ public sealed class ScreamBridgeTests(ITestOutputHelper output) : IDisposable
         var cells = race.BridgeBuilder.SceneObject.FindAll<BridgeCell>();
         Assert.Equal(6, cells.DistinctBy(cell => cell.SceneObject.Parent).Count());
         Assert.Equal([first.SprCell, race.musicInstrumentSO.SprCell], cells.Select(cell => cell.graphic.Sprite).Distinct());
+    }
+
+    [Fact]
+    public void Bot_stopped_while_its_bridge_is_falling_stays_where_it_is()
+    {
+        var bot = Start(seed: 1).bot;
+        _phone.WaitUntil(() => bot.IsBuilding).WaitUntil(() => !bot.IsBuilding);
+        var stood = bot.rb.Position;
+        bot.Stop();
+
+        _phone.Wait(seconds: 1);
+        Assert.Equal((false, stood), (bot.IsMoving, bot.rb.Position));
     }
 
     /// <param name="gap">With cells half a unit apart; a count that ends in a half goes to the even neighbour.</param>

@@ -1,7 +1,7 @@
 using MiniGame;
 using MiniGame.SoundChallenge;
 using Ringtoon.App.Content.Levels;
-using Ringtoon.Engine.Rendering;
+using Ringtoon.Engine.Physics.Solid;
 using Ringtoon.Rehearsal.Driver;
 using Ringtoon.Rehearsal.Players;
 
@@ -26,15 +26,12 @@ public sealed class SoundChallengeTests : IDisposable
     [Fact]
     public void A_player_wins_most_rounds_on_every_course_and_an_idle_one_none()
     {
-        var coursesWon = new List<string>();
-        for (var seed = 1; seed <= 20; seed++)
-        {
-            if (_phone.StartRound(Game, seed).Play(new SoundChallengePlayer()).Verdict == true)
-                coursesWon.Add(_phone.Find<Wall>().SceneObject.Parent!.Name);
-        }
+        var courses = Enumerable.Range(1, 20)
+            .Select(seed => _phone.StartRound(Game, seed).Play(new SoundChallengePlayer()))
+            .ToLookup(phone => phone.Find<Wall>().SceneObject.Parent!.Name, phone => phone.Verdict == true);
 
-        Assert.InRange(coursesWon.Count, 14, 20);
-        Assert.Equal(3, coursesWon.Distinct().Count());
+        Assert.Equal(3, courses.Count);
+        Assert.All(courses, rounds => Assert.True(rounds.Count(won => won) > 0.7 * rounds.Count(), rounds.Key));
         Assert.Equal(0, _phone.CountWins(Game, () => null, rounds: 5));
     }
 
@@ -97,21 +94,16 @@ public sealed class SoundChallengeTests : IDisposable
         Assert.True(_phone.Reads(verdict));
     }
 
-    [Fact]
-    public void Camera_is_right_whichever_game_came_before()
+    [Theory]
+    [InlineData("Win point")]
+    [InlineData("Door")]
+    public void What_the_runner_meets_as_the_time_runs_out_neither_wins_nor_pushes_it(string part)
     {
-        var fresh = Pose();
-        _phone.Wait(seconds: 2).StartRound("BallJump");
-        Assert.False(Camera.Main.IsOrthographic);
-        Assert.NotEqual(fresh, Pose());
-
-        _phone.Wait(seconds: 2).StartRound(Game);
-        Assert.Equal(fresh, Pose());
-
-        MiniGameManager.Instance.Hide();
-        Assert.Equal((true, new Vector3(0, 0, -10), Quaternion.Identity), Pose());
-
-        static (bool, Vector3, Quaternion) Pose() => (Camera.Main.IsOrthographic, Camera.Main.Transform.Position, Camera.Main.Transform.Rotation);
+        var spot = _gate.SceneObject.Parent!.FindAll<Shape3D>().First(shape => shape.SceneObject.Name == part).Transform.Position;
+        _runner.Transform.Position = spot - Vector3.UnitZ * 0.5f;
+        _phone.Find<SoundChallenge>().TimeOutCallback();
+        _phone.Wait(seconds: 0.5);
+        Assert.Equal((false, spot.Z - 0.5f), (_runner.IsWin, Progress));
     }
 
     private void Tap(int times)

@@ -17,7 +17,7 @@ internal sealed partial class Phone
     /// <summary>Whether the present or last round was won; none until its verdict.</summary>
     public bool? Verdict => MiniGameManager.Instance.IsWon;
 
-    /// <summary>From the home screen, or in place of an earlier round: starts a game, by its asset's name, and gives it its first frame.</summary>
+    /// <summary>From home, or in place of an earlier round: starts a game, by its asset's name, and gives it its first frame.</summary>
     /// <param name="seed">What the round's chance starts from.</param>
     public Phone StartRound(string game, int seed = 1)
     {

@@ -5,7 +5,7 @@ using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Players;
 
-/// <summary>Plays BallJump with its finger resting on the glass: it lets go and presses again to climb, and lets go longer to drop.</summary>
+/// <summary>Plays BallJump with a resting finger: it lets go and presses again to climb, and lets go longer to drop.</summary>
 internal sealed class BallJumpPlayer : ScriptedPlayer<BallJumpPlayer.Sight>
 {
     /// <summary>What it has learnt that one press gains.</summary>

@@ -1,4 +1,4 @@
-using MiniGame.ChickenJump;
+using Ringtoon.App.MiniGames.ChickenJump;
 using Ringtoon.Engine;
 using Ringtoon.Engine.Physics.Flat;
 using Ringtoon.Engine.Rendering;
@@ -6,7 +6,7 @@ using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Players;
 
-/// <summary>Plays the hopping race by eye: picks a spot on the next free ground in view, and lets go when the hen will be above it.</summary>
+/// <summary>Plays the hopping race by eye: picks a spot on the next free ground in view, and lets go above it.</summary>
 /// <param name="dawdle">The seconds for which it looks at each hop before making it, unless the ground is shaking.</param>
 /// <param name="sloppiness">By up to how many seconds it lets go too early or too late.</param>
 internal sealed class ChickenPlayer(double dawdle = 0, float sloppiness = 0) : ScriptedPlayer<ChickenPlayer.Sight>

@@ -5,7 +5,7 @@ using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Players;
 
-/// <summary>Plays Cutcumber like a child: it drums unevenly at a pace of its own, stops now and then for breath, and hurries when behind.</summary>
+/// <summary>Plays Cutcumber like a child: it drums unevenly at a pace of its own, pauses for breath, and hurries when behind.</summary>
 /// <param name="tapsPerSecond">Its pace while it taps; with none, that of a young child, from 3 to 4.</param>
 internal sealed class CucumberPlayer(float? tapsPerSecond = null) : ScriptedPlayer<CucumberPlayer.Sight>
 {

@@ -1,4 +1,5 @@
 using Ringtoon.App.Content.Levels;
+using Ringtoon.App.MiniGames.ChickenJump;
 using Ringtoon.Rehearsal.Driver;
 using Ringtoon.Rehearsal.Players;
 

@@ -9,7 +9,7 @@ using Ringtoon.Rehearsal.Players;
 
 namespace Ringtoon.Rehearsal.Touring;
 
-/// <summary>The screens around the mini-games: the menu, the pick, both verdicts and the end board, also with adverts and without footage.</summary>
+/// <summary>The game menu, the pick, both verdicts and the end board, also with adverts and without footage.</summary>
 internal static class GameHostTour
 {
     private const double IntoVerdict = 0.9;

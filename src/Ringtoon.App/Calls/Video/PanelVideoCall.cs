@@ -8,7 +8,6 @@ using Ringtoon.Engine.Video;
 internal sealed partial class PanelVideoCall : PanelBase
 {
     private const float LingerAfterFootage = 0.7f;
-    private const float AppOpenPauseAfterReturn = 1;
 
     internal required VideoPlayer m_VideoPlayer;
     internal required FrameTexture m_RenderTexture;
@@ -147,7 +146,7 @@ internal sealed partial class PanelVideoCall : PanelBase
     protected override void OnAppPaused(bool paused)
     {
         if (!paused && _isInCall)
-            this.After(AppOpenPauseAfterReturn, () => AdsManager.Instance.IsCanShowAOAWhenBackToGame = true).InRealTime();
+            CallReturn.AllowAppOpenSoon(this);
     }
 
     private void OnCallEnded(VideoPlayer player) => this.CallLater(EndCall, LingerAfterFootage);

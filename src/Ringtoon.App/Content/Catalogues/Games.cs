@@ -1,3 +1,4 @@
+using MiniGame;
 using Ringtoon.App.Content.Levels;
 using Ringtoon.App.Content.Levels.BallJump;
 using Ringtoon.App.Content.Levels.BreakCandy;
@@ -16,15 +17,10 @@ internal static class Games
     public static GameInfoSO[] All =>
     [
         Game(0, "ScreamBridge", "Music Bridge", ScreamBridgeLevel.LayOut),
-
         Game(1, "BreakCandy", "Candy Crack", BreakCandyLevel.LayOut),
-
         Game(2, "ChickenJump", "Chicken Hop", ChickenJumpLevel.LayOut),
-
         Game(3, "Cutcumber", "Cucumber Chop", CutcumberLevel.LayOut),
-
         Game(4, "BallJump", "Singing Walls", BallJumpLevel.LayOut),
-
         Game(5, "SoundChallenge", "Number Dash", SoundChallengeLevel.LayOut),
     ];
 
@@ -34,8 +30,7 @@ internal static class Games
     private static GameInfoSO Game(int id, string name, string title, Action<Level> layOut)
     {
         var cover = Sprite.Load($"{name.ToLowerInvariant()}/cover");
-        return DataAsset.Shared(
-            () => new GameInfoSO { id = id, title = title, image = cover, levelController = new(() => Level.Build(name, title, cover, layOut)) },
-            name);
+        var level = new Template<LevelController>(() => Level.Build(name, title, cover, layOut));
+        return DataAsset.Shared(() => new GameInfoSO { id = id, title = title, image = cover, levelController = level }, name);
     }
 }

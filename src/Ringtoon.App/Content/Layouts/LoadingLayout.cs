@@ -45,8 +45,7 @@ internal static class LoadingLayout
 
     extension(SceneObject parent)
     {
-        public void LoadingBackdrop() =>
-            parent.AddChild("Backdrop", Place.Fill, new Image { Sprite = Art.Backdrop, Fit = Fit.Cover, IsBackdrop = true });
+        public void LoadingBackdrop() => parent.Backdrop(Art.Backdrop);
 
         /// <summary>The logo, over a few of the cast on a stage.</summary>
         public void LoadingPoster()

@@ -3,7 +3,6 @@ using Ringtoon.App.Content.Cast;
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Levels;
 using Ringtoon.App.Content.Widgets;
-using Ringtoon.App.MiniGames.Framework;
 using Ringtoon.App.MiniGames.Host;
 using Ringtoon.App.Screens;
 using Ringtoon.Engine.Video;
@@ -26,8 +25,9 @@ internal static class PlayGameLayout
     public static PanelPlayGame Build() => Page.Build(Layer.PlayGame, Entrance.None, page =>
     {
         page.HostBottomAdvert();
+
         // Only the pick stops the pointer everywhere; in the call it has to reach the level.
-        var backdrop = page.Behind.AddChild("Backdrop", Place.Fill, new Image { Sprite = Art.Backdrop, Fit = Fit.Cover, IsBackdrop = true });
+        var backdrop = page.Behind.Backdrop(Art.Backdrop);
         backdrop.SceneObject.Add(new HitArea());
 
         // It never shrinks for an advert: levels count on the places of the window and the buttons.
@@ -90,7 +90,18 @@ internal static class PlayGameLayout
             uISuggestGame = AddSuggestions(overlay),
         });
         buttons.HangUpButton(ButtonPlace(0), call.HangUp_OnClick);
+        AddSkipAndReplay(buttons);
         return call;
+    }
+
+    /// <summary>They are switched off: so far either button would show a child an advert and do nothing else.</summary>
+    private static void AddSkipAndReplay(SceneObject buttons)
+    {
+        var tools = buttons.AddChild("Skip and replay", RoundZones.Play.AsPlace()).Inactive();
+        var blocker = tools.AddChild("No interaction", Place.Fill, new HitArea()).SceneObject.Inactive();
+        var view = tools.Add(new GamePlayUI { noInteraction = blocker });
+        tools.RoundButton("Skip", MaterialIconKind.SkipNext, Theme.Card, ButtonPlace(0), view.OnClickSkipButton);
+        tools.RoundButton("Replay", MaterialIconKind.Replay, Theme.Card, ButtonPlace(1), view.OnClickReplayButton);
     }
 
     /// <summary>The buttons lie along the top, counted from the right, out of the way of a finger that plays.</summary>
@@ -125,7 +136,7 @@ internal static class PlayGameLayout
         var window = frame.Add(new UIContainerVideoCall
         {
             videoCallRT = frame.Rect,
-            bgImage = frame.AddChild("Home", picture, new Image { Fit = Fit.Cover, IsBackdrop = true }),
+            bgImage = frame.Backdrop(place: picture),
             videoRawImage = frame.FootageView(player, picture),
             phoneCamera = camera,
         });
@@ -140,9 +151,11 @@ internal static class PlayGameLayout
     private static UIAudioCall AddAudioView(SceneObject overlay)
     {
         var view = overlay.AddChild("Audio view", Place.Fill).Inactive();
+        var home = view.Backdrop();
+        home.Color = Theme.MutedInk;
         return view.Add(new UIAudioCall
         {
-            imgBGAvatar = view.AddChild("Home", Place.Fill, new Image { Fit = Fit.Cover, IsBackdrop = true, Color = Theme.MutedInk }),
+            imgBGAvatar = home,
             imgAvatar = view.Avatar(Place.Top(192, 384, 384), Theme.Card, Theme.Step),
             tmpName = view.Heading("", Theme.Title.OneLine(), Place.TopBand(588, 108)),
         });

@@ -3,6 +3,7 @@ using MiniGame;
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Levels;
 using Ringtoon.App.Content.Widgets;
+using Ringtoon.App.MiniGames.Shared;
 using Ringtoon.Engine.Animation;
 
 namespace Ringtoon.App.Content.Layouts;
@@ -49,7 +50,7 @@ internal static class RoundLayout
         const float coverHeight = 648;
 
         var preview = Elements.NewCanvas("Preview", (int)Layer.LevelInterface);
-        preview.AddChild("Backdrop", Place.Fill, new Image { Sprite = Art.Backdrop, Fit = Fit.Cover, IsBackdrop = true });
+        preview.Backdrop(Art.Backdrop);
 
         var card = preview.Card("Card", Place.Top(720, coverWidth + 2 * rim, coverHeight + 168));
         card.AddChild("Cover", Place.Top(rim, coverWidth, coverHeight), new Image { Sprite = cover, CornerRadius = Theme.Corner - rim });

@@ -42,10 +42,12 @@ internal sealed class Hint
     public Label Line { get; }
 
     /// <summary>A quick press at a point of the screen.</summary>
-    public static Hint Tap(Level level, string text, Vector2 point) => new Hint(level, text, point).Pressing(seconds: 0.9f, down: 0.25f, up: 0.45f);
+    public static Hint Tap(Level level, string text, Vector2 point) =>
+        new Hint(level, text, point).Pressing(seconds: 0.9f, down: 0.25f, up: 0.45f);
 
     /// <summary>A long press at a point of the screen.</summary>
-    public static Hint Hold(Level level, string text, Vector2 point) => new Hint(level, text, point).Pressing(seconds: 1.9f, down: 0.12f, up: 0.75f);
+    public static Hint Hold(Level level, string text, Vector2 point) =>
+        new Hint(level, text, point).Pressing(seconds: 1.9f, down: 0.12f, up: 0.75f);
 
     /// <summary>A press that travels through points of the screen.</summary>
     public static Hint Drag(Level level, string text, params Vector2[] path) =>

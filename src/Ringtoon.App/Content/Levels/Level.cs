@@ -1,6 +1,7 @@
 using MiniGame;
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Layouts;
+using Ringtoon.App.Content.Widgets;
 using Ringtoon.Engine.Audio;
 
 namespace Ringtoon.App.Content.Levels;
@@ -50,6 +51,6 @@ internal sealed class Level
     public Image Backdrop(Sprite picture)
     {
         var canvas = World.AddChild("Backdrop", Place.Fill, new Canvas { Order = (int)Layer.LevelBackdrop, WorldCamera = Camera.Main });
-        return canvas.SceneObject.AddChild("Picture", Place.Fill, new Image { Sprite = picture, Fit = Fit.Cover, IsBackdrop = true });
+        return canvas.SceneObject.Backdrop(picture);
     }
 }

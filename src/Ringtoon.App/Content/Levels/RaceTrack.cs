@@ -1,6 +1,6 @@
-using MiniGame;
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Widgets;
+using Ringtoon.App.MiniGames.Shared;
 
 namespace Ringtoon.App.Content.Levels;
 
@@ -20,19 +20,15 @@ internal sealed class RaceTrack(Level level)
 
     public Image PlayerLane(Sprite face, Func<float?> progress) => Lane(top: LaneGap, Theme.Sun, face, progress);
 
-    private static Box Pill(Color color) =>
-        new() { Color = color, CornerRadius = Theme.Round, BorderColor = Theme.Ink, BorderWidth = Theme.Outline };
-
     private Image Lane(float top, Color color, Sprite face, Func<float?> progress)
     {
         var middle = top + PinSide / 2;
         var rail = Place.TopLeft(PinSide / 2, middle - LaneThickness / 2, Travel, LaneThickness);
-        _track.AddChild("Lane", rail, Pill(color));
+        _track.Patch(color, Theme.Round, rail).Outlined();
         var flag = Place.TopLeft(Travel + PinSide / 2 - Theme.Step, middle + Theme.Step - FlagSide, FlagSide, FlagSide);
         _track.Picture(RoundArt.Flag, flag);
 
-        var pin = _track.AddChild("Pin", Place.TopLeft(0, top, PinSide, PinSide));
-        pin.Add(Pill(color));
+        var pin = _track.Patch(color, Theme.Round, Place.TopLeft(0, top, PinSide, PinSide)).Outlined();
         pin.Add(new RacePin { progress = progress, fade = pin.Add(new FadeGroup()), travel = Travel });
         return pin.Picture(face, Place.Fill);
     }

@@ -1,12 +1,9 @@
 namespace Ringtoon.App.Content.Levels;
 
 /// <summary>The parts of the screen that the call takes while a round is played, and what is left for the level.</summary>
-/// <remarks>In screen units from the bottom left, like the pointer. Scenery may run under all of them.</remarks>
+/// <remarks>In screen units from the bottom left, like the pointer. The buttons lie above them all.</remarks>
 internal static class RoundZones
 {
-    /// <summary>The back button and the call's buttons.</summary>
-    public static readonly Area Buttons = FromTop(left: 0, top: 0, Screen.Width, height: 192);
-
     /// <summary>The character's footage, at its largest.</summary>
     public static readonly Area CallWindow = FromTop(Theme.Margin, top: 216, width: 240, height: 428);
 

@@ -8,15 +8,16 @@ namespace Ringtoon.App.Content.Scenes;
 /// <summary>The main camera, and the managers that run the mini-games' rounds before it.</summary>
 internal static class RoundRig
 {
-    private const float CameraDistance = 10;
-
     /// <summary>One world unit is then 96 of the screen's.</summary>
-    private const float CameraSize = 10;
+    public const float CameraSize = 10;
+
+    /// <summary>Where the main camera rests between games.</summary>
+    public static readonly Vector3 CameraHome = new(0, 0, -10);
 
     public static void Build(SceneObject scene)
     {
         var camera = scene.AddChild("Main camera").Add(new Camera { OrthographicSize = CameraSize, Background = Theme.Sky });
-        camera.Transform.Position = new Vector3(0, 0, -CameraDistance);
+        camera.Transform.Position = CameraHome;
 
         var rig = scene.AddChild("Mini-games");
         var view = RoundLayout.Build();

@@ -20,13 +20,14 @@ internal static class GameCards
     {
         var titleHeight = 2 * titleStyle.Size + Theme.Step;
         var card = list.Content.SceneObject.Card(game.Title, Place.Center(size.X, size.Y));
+        var titlePlace = Place.BottomBand(Theme.Outline, titleHeight - Theme.Outline, Theme.Step, Theme.Step);
         var cover = new Image { Fit = Fit.Cover, CornerRadius = Theme.Corner - Rim };
         var preview = card.Add(new UIGamePreview
         {
             gameInfoSO = game,
             isInGame = isInGame,
             image = card.AddChild("Cover", Place.Inset(Rim, Rim, Rim, titleHeight), cover),
-            titleText = card.Text("", titleStyle.OneLine(), Place.BottomBand(Theme.Outline, titleHeight - Theme.Outline, Theme.Step, Theme.Step)),
+            titleText = card.Text("", titleStyle.OneLine(), titlePlace),
             notifyObjects = [Badge(card, "NEW", Theme.Sky), Badge(card, "HOT", Theme.Sun)],
         });
         card.Tappable(preview.PlayGame_OnClick);
@@ -35,9 +36,8 @@ internal static class GameCards
 
     private static SceneObject Badge(SceneObject card, string word, Color color)
     {
-        var badge = card.Patch(color, Theme.Round, Place.TopLeft(Rim + Theme.Step, Rim + Theme.Step, 132, 60));
-        (badge.BorderWidth, badge.BorderColor) = (Theme.Outline, Theme.Ink);
-        badge.SceneObject.Text(word, Theme.Small.OneLine(), Place.Fill);
-        return badge.SceneObject.Inactive();
+        var badge = card.Patch(color, Theme.Round, Place.TopLeft(Rim + Theme.Step, Rim + Theme.Step, 132, 60)).Outlined();
+        badge.Text(word, Theme.Small.OneLine(), Place.Fill);
+        return badge.Inactive();
     }
 }

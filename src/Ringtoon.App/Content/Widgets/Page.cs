@@ -54,7 +54,7 @@ internal sealed class Page
     public Image Backdrop(Sprite? picture = null)
     {
         Root.Add(new HitArea());
-        return Behind.AddChild("Backdrop", Place.Fill, new Image { Sprite = picture, Fit = Fit.Cover, IsBackdrop = true });
+        return Behind.Backdrop(picture);
     }
 
     /// <summary>The same with one colour, which may let what lies under the page show through.</summary>

@@ -25,6 +25,10 @@ internal static class Widget
 
         public Image Picture(Sprite? sprite, Place place) => parent.AddChild("Picture", place, new Image { Sprite = sprite });
 
+        /// <summary>An opaque picture that covers its place, by default the whole parent.</summary>
+        public Image Backdrop(Sprite? sprite = null, Place? place = null) =>
+            parent.AddChild("Backdrop", place ?? Place.Fill, new Image { Sprite = sprite, Fit = Fit.Cover, IsBackdrop = true });
+
         public Image Icon(MaterialIconKind icon, Color color, Place place) =>
             parent.AddChild("Icon", place, new Image { Sprite = Sprite.Icon(icon), Color = color });
 

@@ -80,10 +80,7 @@ internal sealed class BallController : IGamePrepare, IRacingBall
         levelController.isGameDone = true;
         bot.Stop();
         canvas.SetActive(false);
-        if (IsLose())
-            MiniGameManager.Instance.Lose();
-        else
-            MiniGameManager.Instance.Win();
+        MiniGameManager.Instance.Decide(won: !IsLose());
     }
 
     public bool IsLose()

@@ -55,8 +55,8 @@ internal sealed class Bot : Component, IRacingBall
     {
         isMoving = true;
         distanceCanJump = yUp - yDown;
-        this.Run(KeepJumping());
-        this.Run(WatchForStalls());
+        this.Run(IE_KeepJumping());
+        this.Run(IE_WatchForStalls());
     }
 
     public void Stop()
@@ -94,7 +94,7 @@ internal sealed class Bot : Component, IRacingBall
         rb.Travel(moveDirection, speed);
     }
 
-    private IEnumerator<Wait> KeepJumping()
+    private IEnumerator<Wait> IE_KeepJumping()
     {
         yield return Wait.Seconds(FirstJumpDelay);
         while (!isDone)
@@ -118,7 +118,7 @@ internal sealed class Bot : Component, IRacingBall
         return pos > correctPos ? higherDelayTime : lowerDelayTime;
     }
 
-    private IEnumerator<Wait> WatchForStalls()
+    private IEnumerator<Wait> IE_WatchForStalls()
     {
         while (isMoving)
         {

@@ -1,3 +1,4 @@
+using Ringtoon.App.MiniGames.Shared;
 using Ringtoon.App.MiniGames.Solid;
 
 namespace MiniGame.BallJump;
@@ -27,11 +28,7 @@ internal sealed class CameraFollow : PerspectiveFollow
 
     protected override void OnLateFrame()
     {
-        if (!target.IsAlive() || cameraSetFollow is null)
-            return;
-
-        var current = cameraSetFollow.Position;
-        var desired = (target.Position + offset) with { Y = current.Y };
-        cameraSetFollow.Position = Vector3.Lerp(current, desired, float.Clamp(smoothSpeed, 0, 1));
+        if (target.IsAlive())
+            cameraSetFollow?.EaseTowards(target.Position + offset, smoothSpeed);
     }
 }

@@ -1,3 +1,5 @@
+using Ringtoon.App.MiniGames.Shared;
+
 namespace MiniGame.BallJump;
 
 /// <summary>Plays BallJump's scale and the sound of a passed wall.</summary>

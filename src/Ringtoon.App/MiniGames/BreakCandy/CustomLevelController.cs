@@ -1,4 +1,5 @@
 using MiniGame;
+using Ringtoon.App.MiniGames.Shared;
 using Ringtoon.Engine.Rendering.Flat;
 
 namespace Ringtoon.App.MiniGames.BreakCandy;
@@ -6,10 +7,10 @@ namespace Ringtoon.App.MiniGames.BreakCandy;
 /// <summary>The candy game: the player and the bot trace the same candy, and whoever frees its shape first wins.</summary>
 internal sealed class CustomLevelController : IGamePrepare
 {
-    /// <summary>The camera's orthographic size during play.</summary>
-    public const float ViewSize = 11;
-
     public const float BotScale = 0.6f;
+
+    /// <summary>The camera's orthographic size during play.</summary>
+    private const float ViewSize = 11;
 
     /// <summary>The player's head start, in seconds of real time.</summary>
     private const float BotDelay = 1;
@@ -21,9 +22,8 @@ internal sealed class CustomLevelController : IGamePrepare
     internal float playerYPos;
     internal required WorldText _tmpBot;
 
-    public Candy currentCandy { get; private set; } = null!;
-
-    public Candy currentBotCandy { get; private set; } = null!;
+    /// <summary>The round's two copies, from the first frame on.</summary>
+    internal Candy currentCandy = null!, currentBotCandy = null!;
 
     public void InitCandyObj(Template<Candy> candyObj)
     {
@@ -36,13 +36,7 @@ internal sealed class CustomLevelController : IGamePrepare
         this.After(BotDelay, StartBot).InRealTime();
     }
 
-    public void ResetCamera()
-    {
-        var camera = Camera.Main;
-        camera.IsOrthographic = true;
-        camera.Transform.Position = CameraPlace;
-        camera.OrthographicSize = ViewSize;
-    }
+    public void ResetCamera() => Camera.Main.Flatten(CameraPlace, ViewSize);
 
     public void TimeOutCallback()
     {
@@ -64,14 +58,12 @@ internal sealed class CustomLevelController : IGamePrepare
     public void CheckWin()
     {
         Finish();
-        if (currentCandy.IsCompleted && !currentBotCandy.IsCompleted)
-            MiniGameManager.Instance.Win();
-        else
-            MiniGameManager.Instance.Lose();
+        MiniGameManager.Instance.Decide(won: currentCandy.IsCompleted && !currentBotCandy.IsCompleted);
     }
 
     protected override void OnFirstFrame()
     {
+        base.OnFirstFrame();
         MiniGameManager.OnTimeOutEvent += TimeOutCallback;
         InitCandyObj(candySO.GetRandomCandy());
         _tmpBot.Text = MiniGameManager.Instance.CharacterInfoSO?.Name ?? "";

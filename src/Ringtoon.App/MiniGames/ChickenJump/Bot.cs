@@ -1,6 +1,8 @@
+using Ringtoon.App.MiniGames.ChickenJump;
 using Ringtoon.Engine.Animation;
 using Ringtoon.Engine.Physics.Flat;
 using Ringtoon.Engine.Rendering.Flat;
+using Game = Ringtoon.App.MiniGames.ChickenJump.ChickenJump;
 
 namespace MiniGame.ChickenJump;
 
@@ -9,8 +11,8 @@ internal sealed class Bot : Component, ICollisionHandler2D, ITriggerHandler2D
 {
     private const float StartDelay = 1.5f;
 
-    private static readonly int animJump = Animator.IdOf(global::ChickenJump.animJump);
-    private static readonly int animIdle = Animator.IdOf(global::ChickenJump.animIdle);
+    private static readonly int animJump = Animator.IdOf(Game.animJump);
+    private static readonly int animIdle = Animator.IdOf(Game.animIdle);
 
     internal required Animator animator;
     internal required Body2D rb;
@@ -33,7 +35,7 @@ internal sealed class Bot : Component, ICollisionHandler2D, ITriggerHandler2D
 
     public bool IsWin => isWin;
 
-    public void Play() => this.Run(Hop());
+    public void Play() => this.Run(IE_Hop());
 
     public void Stop() => this.StopRoutines();
 
@@ -86,7 +88,7 @@ internal sealed class Bot : Component, ICollisionHandler2D, ITriggerHandler2D
             Lose();
     }
 
-    private IEnumerator<Wait> Hop()
+    private IEnumerator<Wait> IE_Hop()
     {
         yield return Wait.Seconds(StartDelay);
         while (!isDone)

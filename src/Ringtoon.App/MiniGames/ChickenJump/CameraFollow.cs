@@ -1,3 +1,5 @@
+using Ringtoon.App.MiniGames.Shared;
+
 namespace MiniGame;
 
 /// <summary>Eases a camera after a target, at the distance at which they started and without changing its height.</summary>
@@ -26,8 +28,7 @@ internal sealed class CameraFollow : Component
         if (cameraSetFollow is null || !target.IsAlive())
             return;
 
-        desiredPosition = (target.Position + offset) with { Y = cameraSetFollow.Position.Y };
-        smoothedPosition = Vector3.Lerp(cameraSetFollow.Position, desiredPosition, float.Clamp(smoothSpeed, 0, 1));
-        cameraSetFollow.Position = smoothedPosition;
+        desiredPosition = cameraSetFollow.EaseTowards(target.Position + offset, smoothSpeed);
+        smoothedPosition = cameraSetFollow.Position;
     }
 }

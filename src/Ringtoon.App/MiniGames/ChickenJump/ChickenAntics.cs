@@ -1,7 +1,8 @@
+using Ringtoon.App.MiniGames.Shared;
 using Ringtoon.Engine.Animation;
 using Ringtoon.Engine.Physics.Flat;
 
-namespace MiniGame.ChickenJump;
+namespace Ringtoon.App.MiniGames.ChickenJump;
 
 /// <summary>How a chicken takes what it touches: with dust, flying feathers, a swim ring or confetti.</summary>
 internal sealed class ChickenAntics : Component, ICollisionHandler2D, ITriggerHandler2D

@@ -3,6 +3,8 @@ using MiniGame.ChickenJump;
 using Ringtoon.Engine.Animation;
 using Ringtoon.Engine.Physics.Flat;
 
+namespace Ringtoon.App.MiniGames.ChickenJump;
+
 /// <summary>The hopping race's controller and the player's chicken: a press sends it up, and the release pushes it down again.</summary>
 internal sealed class ChickenJump : IGamePrepare, ICollisionHandler2D, ITriggerHandler2D
 {
@@ -51,10 +53,7 @@ internal sealed class ChickenJump : IGamePrepare, ICollisionHandler2D, ITriggerH
         bot.Stop();
         base.GameWin(timeShowWin);
         rb.Velocity = Vector2.Zero;
-        if (bot.IsWin)
-            MiniGameManager.Instance.Lose();
-        else
-            MiniGameManager.Instance.Win();
+        MiniGameManager.Instance.Decide(won: !bot.IsWin);
     }
 
     public override void GameLose(float timeShowLose)

@@ -1,4 +1,4 @@
-namespace MiniGame.ChickenJump;
+namespace Ringtoon.App.MiniGames.ChickenJump;
 
 /// <summary>The tags by which a chicken knows what it has touched.</summary>
 internal static class CourseTag

@@ -1,7 +1,7 @@
 using Ringtoon.Engine.Physics;
 using Ringtoon.Engine.Physics.Flat;
 
-namespace MiniGame.ChickenJump;
+namespace Ringtoon.App.MiniGames.ChickenJump;
 
 /// <summary>Lies on the ground straight under a chicken, which is where letting go puts it down; over anything else it vanishes.</summary>
 internal sealed class GroundMark : Component

@@ -1,6 +1,8 @@
 using Ringtoon.Engine.Animation;
 using Ringtoon.Engine.Physics.Flat;
 
+namespace Ringtoon.App.MiniGames.ChickenJump;
+
 /// <summary>A piece of ground that starts to shake once the player's chicken is above it, and then falls.</summary>
 internal sealed class LandDrop : Component
 {

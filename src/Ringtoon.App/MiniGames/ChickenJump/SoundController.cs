@@ -1,3 +1,5 @@
+using Ringtoon.App.MiniGames.Shared;
+
 namespace MiniGame.ChickenJump;
 
 /// <summary>Plays the sounds of the player's chicken.</summary>

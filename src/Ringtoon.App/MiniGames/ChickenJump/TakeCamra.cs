@@ -1,3 +1,5 @@
+namespace Ringtoon.App.MiniGames.ChickenJump;
+
 /// <summary>Gives a canvas the main camera when its object wakes.</summary>
 internal sealed class TakeCamra : Component
 {

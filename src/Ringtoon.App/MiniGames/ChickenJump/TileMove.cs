@@ -1,3 +1,5 @@
+namespace Ringtoon.App.MiniGames.ChickenJump;
+
 /// <summary>Scrolls a strip of scenery to the left while it is switched on and the round takes input.</summary>
 internal sealed class TileMove : Component
 {

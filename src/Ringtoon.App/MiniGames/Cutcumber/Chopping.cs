@@ -10,7 +10,8 @@ internal static class Chopping
 
     private const float GrowthPerCut = 0.002f;
 
-    public static Tween Slide(Transform knife, Transform target, float seconds) => knife.MoveXTo(target.Position.X, seconds).Eased(Ease.Linear);
+    public static Tween Slide(Transform knife, Transform target, float seconds) =>
+        knife.MoveXTo(target.Position.X, seconds).Eased(Ease.Linear);
 
     public static RayHit2D? LookBelow(Transform knife) => World2D.CastRay(knife.Position.AsVector2(), -Vector2.UnitY);
 

@@ -1,5 +1,6 @@
 using MiniGame;
 using MiniGame.Cutcumber;
+using Ringtoon.App.MiniGames.Shared;
 using Ringtoon.Engine.Animation;
 using Ringtoon.Engine.Audio;
 using Ringtoon.Engine.Physics.Flat;
@@ -7,7 +8,7 @@ using Ringtoon.Engine.Rendering.Flat;
 
 namespace Ringtoon.App.MiniGames.Cutcumber;
 
-/// <summary>Cutcumber's rules: each tap is a cut while the knife slides over its cucumber, and at the far end the bot must not have more.</summary>
+/// <summary>Cutcumber's rules: each tap over the cucumber is a cut, and at the knife's far end the bot must not have more.</summary>
 internal sealed class CutCucumber : Component
 {
     private const int FewestSlices = 5, MostSlices = 15;
@@ -54,7 +55,7 @@ internal sealed class CutCucumber : Component
 
     public void SpawnMaskCut(Transform posSpawn)
     {
-        if (DataManager.I.SaveData.SoundVolume == 1)
+        if (GameSounds.AreOn)
             audioSource.Play();
 
         Chopping.LeaveMark(maskCut, posSpawn, cucumber);
@@ -69,10 +70,7 @@ internal sealed class CutCucumber : Component
     public void CheckWin()
     {
         levelController.isGameDone = true;
-        if (score < bot.Score)
-            MiniGameManager.Instance.Lose();
-        else
-            MiniGameManager.Instance.Win();
+        MiniGameManager.Instance.Decide(won: score >= bot.Score);
     }
 
     public void RandomAmountRequire() => slideRequire = Chance.Integer(FewestSlices, MostSlices + 1);

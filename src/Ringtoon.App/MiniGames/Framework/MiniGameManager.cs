@@ -1,5 +1,6 @@
 using Ringtoon.App.Calls.Characters;
 using Ringtoon.App.MiniGames.Framework;
+using Ringtoon.App.MiniGames.Shared;
 
 namespace MiniGame;
 
@@ -59,6 +60,19 @@ internal sealed class MiniGameManager : Component
 
     public void Lose() => Decide(won: false);
 
+    /// <summary>Takes the verdict of the round. It has only one, and without a level there is no round.</summary>
+    public void Decide(bool won)
+    {
+        if (IsWon is not null || levelManager.CurrentLevel is null)
+            return;
+
+        IsWon = won;
+        timer.StopTimer();
+        miniGameUI.ShowResult(won ? MiniGameUI.WinText : MiniGameUI.LoseText, delayTime);
+        miniGameUI.HideTimerText();
+        delayCompleteTween = this.After(delayTime, Finish).InRealTime();
+    }
+
     /// <summary>Drops the round, whatever its state, without a finish event.</summary>
     public void Hide()
     {
@@ -71,9 +85,7 @@ internal sealed class MiniGameManager : Component
 
     public void ResetCamera()
     {
-        mainCamera.IsOrthographic = true;
-        mainCamera.OrthographicSize = camOriginOrthoSize;
-        mainCamera.Transform.Position = camOriginPos;
+        mainCamera.Flatten(camOriginPos, camOriginOrthoSize);
         mainCamera.Transform.Rotation = camOriginRotation;
     }
 
@@ -96,19 +108,6 @@ internal sealed class MiniGameManager : Component
     {
         OnTimeOutEvent?.Invoke();
         levelManager.Done();
-    }
-
-    private void Decide(bool won)
-    {
-        // A round has one verdict, and without a level there is no round.
-        if (IsWon is not null || levelManager.CurrentLevel is null)
-            return;
-
-        IsWon = won;
-        timer.StopTimer();
-        miniGameUI.ShowResult(won ? MiniGameUI.WinText : MiniGameUI.LoseText, delayTime);
-        miniGameUI.HideTimerText();
-        delayCompleteTween = this.After(delayTime, Finish).InRealTime();
     }
 
     private void Finish()

@@ -2,7 +2,6 @@ using Brixa.Rate;
 using MiniGame;
 using Ringtoon.App.Calls.Characters;
 using Ringtoon.App.Calls.Video;
-using Ringtoon.App.MiniGames.Framework;
 using Ringtoon.App.Screens;
 using Ringtoon.Engine.Video;
 
@@ -11,8 +10,6 @@ namespace Ringtoon.App.MiniGames.Host;
 /// <summary>The pretend call that lies over a mini-game. It starts the first round once its footage plays, or has failed.</summary>
 internal sealed class UICallInGame : Component
 {
-    private const float AppOpenDelay = 1;
-
     /// <summary>Covers the window while the footage loads.</summary>
     internal required SceneObject cover;
 
@@ -159,7 +156,7 @@ internal sealed class UICallInGame : Component
     protected override void OnAppPaused(bool paused)
     {
         if (!paused && _isInCall && !AdsManager.Instance.IsCanShowAOAWhenBackToGame)
-            this.After(AppOpenDelay, static () => AdsManager.Instance.IsCanShowAOAWhenBackToGame = true).InRealTime();
+            CallReturn.AllowAppOpenSoon(this);
     }
 
     private static void Acknowledge(string buttonName)

@@ -1,5 +1,4 @@
 using Ringtoon.App.Calls.Characters;
-using Ringtoon.App.MiniGames.Framework;
 
 namespace Ringtoon.App.MiniGames.Host;
 

@@ -107,9 +107,6 @@ internal sealed class ScreamBridge : IGamePrepare
 
         isFinished = true;
         bot.Stop();
-        if (hasWon)
-            MiniGameManager.Instance.Win();
-        else
-            MiniGameManager.Instance.Lose();
+        MiniGameManager.Instance.Decide(hasWon);
     }
 }

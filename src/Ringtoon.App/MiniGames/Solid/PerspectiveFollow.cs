@@ -1,3 +1,5 @@
+using Ringtoon.App.MiniGames.Shared;
+
 namespace Ringtoon.App.MiniGames.Solid;
 
 /// <summary>What the cameras of the 3D games share: they borrow the main camera in perspective, and hand it back flat.</summary>
@@ -18,9 +20,7 @@ internal abstract class PerspectiveFollow : Component
         if (!mainCamera.IsAlive())
             return;
 
-        mainCamera.IsOrthographic = true;
-        mainCamera.OrthographicSize = orthographicSize;
-        mainCamera.Transform.Position = originPos;
+        mainCamera.Flatten(originPos, orthographicSize);
         mainCamera.Transform.Rotation = Turn.FromEuler(originRotation);
     }
 

@@ -5,5 +5,6 @@ internal sealed class Roll : Component
 {
     internal float radius = 1;
 
-    protected override void OnLateFrame() => Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, Transform.Position.Z / radius);
+    protected override void OnLateFrame() =>
+        Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, Transform.Position.Z / radius);
 }

@@ -1,3 +1,4 @@
+using Ringtoon.App.MiniGames.Shared;
 using Ringtoon.App.MiniGames.Solid;
 
 namespace MiniGame.SoundChallenge;
@@ -20,8 +21,7 @@ internal sealed class CameraFollow : PerspectiveFollow
         if (!target.IsAlive() || mainCamera is null)
             return;
 
-        var position = mainCamera.Transform.Position;
-        var share = float.Clamp(speed * GameTime.PhysicsStep, 0, 1);
-        mainCamera.Transform.Position = position with { Z = float.Lerp(position.Z, target.Position.Z + offset, share) };
+        var camera = mainCamera.Transform;
+        camera.EaseTowards(camera.Position with { Z = target.Position.Z + offset }, speed * GameTime.PhysicsStep);
     }
 }

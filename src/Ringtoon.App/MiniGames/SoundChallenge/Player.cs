@@ -12,7 +12,6 @@ internal sealed class Player : Component, ICollisionHandler3D, ITriggerHandler3D
     public const string GateTag = "Checkpoint";
     public const string GoalTag = "WinPoint";
 
-    private const float DecaySeconds = 1;
     private const float PushBackDistance = 4;
     private const float PushBackSeconds = 1;
 
@@ -23,6 +22,9 @@ internal sealed class Player : Component, ICollisionHandler3D, ITriggerHandler3D
     internal required SceneObject[] _bodies;
 
     internal required AudioCueSO _wallPassSfx;
+
+    /// <summary>The seconds for which each number lasts while it decays.</summary>
+    private readonly float wait = 1;
 
     private int _currentNumber = 1;
     private bool _isBack;
@@ -50,7 +52,7 @@ internal sealed class Player : Component, ICollisionHandler3D, ITriggerHandler3D
     public void StartDecrease()
     {
         StopDecrease();
-        decreaseRoutine = this.Run(Decay());
+        decreaseRoutine = this.Run(IE_Decay());
     }
 
     public void StopDecrease() => decreaseRoutine?.Stop();
@@ -117,11 +119,11 @@ internal sealed class Player : Component, ICollisionHandler3D, ITriggerHandler3D
         MiniGameManager.Instance.Win();
     }
 
-    private IEnumerator<Wait> Decay()
+    private IEnumerator<Wait> IE_Decay()
     {
         while (_currentNumber > 1)
         {
-            yield return Wait.Seconds(DecaySeconds);
+            yield return Wait.Seconds(wait);
             if (!Pointer.WasPressed)
                 UpdateNumber(_currentNumber - 1);
         }

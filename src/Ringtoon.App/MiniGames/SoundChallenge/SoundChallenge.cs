@@ -22,10 +22,7 @@ internal sealed class SoundChallenge : IGamePrepare
     public void Finish()
     {
         EndRun();
-        if (IsLose())
-            MiniGameManager.Instance.Lose();
-        else
-            MiniGameManager.Instance.Win();
+        MiniGameManager.Instance.Decide(won: !IsLose());
     }
 
     public bool IsLose() => !_player.IsWin;

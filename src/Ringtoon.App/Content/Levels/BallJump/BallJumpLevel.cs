@@ -1,6 +1,7 @@
 using MiniGame.BallJump;
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Levels.Toys;
+using Ringtoon.App.Content.Scenes;
 using Ringtoon.App.MiniGames.BallJump;
 using Ringtoon.App.MiniGames.Solid;
 using Ringtoon.App.Screens.Audio;
@@ -67,7 +68,7 @@ internal static class BallJumpLevel
             target = ball.Transform,
             offset = new Vector3(0, 4.2f, -CameraDistance),
             rotation = new Vector3(6, 0, 0),
-            originPos = ToyScenes.CameraHome,
+            originPos = RoundRig.CameraHome,
         });
     }
 

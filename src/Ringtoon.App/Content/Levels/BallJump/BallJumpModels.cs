@@ -30,7 +30,7 @@ internal static class BallJumpModels
     public static Landscape Meadow => field ??= new Landscape(
         ground: Color.Hex(0x8EDB72), patches: Color.Hex(0x7FD168), Piano(), verge: TrackWidth / 2 + 0.4f,
         small: [Props.Flower(Color.White), Props.Bush(Leaf), Props.Flower(Pink), Props.Quaver(Violet), Props.Toadstool(Red)],
-        tall: [Props.Tree(Leaf, Red), Props.Tree(Pink.Paler(0.2f), Cream), Props.Balloons(), Props.Tree(Lime, Orange), Props.Fir(Leaf, Lime)]);
+        tall: [Props.Tree(Leaf, Red), Props.BlossomTree(), Props.Balloons(), Props.Tree(Lime, Orange), Props.Fir(Leaf, Lime)]);
 
     /// <summary>A note's wall, its front at z = 0.</summary>
     public static Mesh Wall(int note) => Walls[note] ??= SingingWall(note, NoteColors[note], HoleCenter(note));
@@ -80,7 +80,11 @@ internal static class BallJumpModels
     private static Mesh Crest(int note, Color color) => (note % 3) switch
     {
         0 => Cone(0.42f, 1.1f, Cream).Turned(z: -22).At(1.35f, -0.2f, 0),
-        1 => Mesh.Join(Slab(Figure.Circle(0.68f), 0.2f, color), Paint(Figure.Circle(0.38f), color.Paler()).At(0, 0, -Coat)).At(1.7f, 0.1f, 0),
-        _ => Mesh.Join(Rod(0.07f, 0.8f, color.Deeper()), Solids.Ball(0.3f, color.Paler(0.3f), 14).At(0, 1, 0)).Turned(z: -20).At(0.7f, -0.1f, 0),
+        1 => Mesh.Join(
+            Slab(Figure.Circle(0.68f), 0.2f, color),
+            Paint(Figure.Circle(0.38f), color.Paler()).At(0, 0, -Coat)).At(1.7f, 0.1f, 0),
+        _ => Mesh.Join(
+            Rod(0.07f, 0.8f, color.Deeper()),
+            Solids.Ball(0.3f, color.Paler(0.3f), 14).At(0, 1, 0)).Turned(z: -20).At(0.7f, -0.1f, 0),
     };
 }

@@ -66,12 +66,18 @@ internal static class BallJumpTrack
     }
 
     /// <summary>A model that is gone soon after the player's ball has passed it.</summary>
-    private static void AddFading(SceneObject wall, Mesh mesh, Vector3 position, float within = 2) =>
-        wall.AddModel("Model", mesh, position, Reach).SceneObject.Add(new NearFade { wholeAt = CameraDistance, goneAt = CameraDistance - within });
+    private static void AddFading(SceneObject wall, Mesh mesh, Vector3 position, float within = 2)
+    {
+        var model = wall.AddModel("Model", mesh, position, Reach);
+        model.SceneObject.Add(new NearFade { wholeAt = CameraDistance, goneAt = CameraDistance - within });
+    }
 
     private static void AddSlab(SceneObject wall, float bottom, float top) => wall.AddBlock(
         "Slab", TrackSense.WallTag, new Vector3(0, (bottom + top) / 2, WallDepth / 2), new Vector3(TrackWidth, top - bottom, WallDepth));
 
-    private static void AddLine(SceneObject tile, string name, string tag, float front, float back) =>
-        tile.AddBlock(name, tag, new Vector3(0, 0, (front + back) / 2), new Vector3(TrackWidth, 2 * WallTop, back - front), isTrigger: true);
+    private static void AddLine(SceneObject tile, string name, string tag, float front, float back)
+    {
+        var size = new Vector3(TrackWidth, 2 * WallTop, back - front);
+        tile.AddBlock(name, tag, new Vector3(0, 0, (front + back) / 2), size, isTrigger: true);
+    }
 }

@@ -14,6 +14,9 @@ internal sealed class HeightBar
     private const float KnobSide = 72;
     private const float LetterSide = 84;
 
+    /// <summary>The length of bar that stands for one unit of height.</summary>
+    private const float Zoom = Length / Ceiling;
+
     /// <summary>The span of heights that a marker shows, in which a ball is sure to get through.</summary>
     private const float SafeSpan = HoleHeight - 2 * BallRadius + 0.2f;
 
@@ -24,7 +27,7 @@ internal sealed class HeightBar
         var bar = overlay.AddChild("Height bar", Place.BottomLeft(Middle.X - Length / 2, Middle.Y - Thickness / 2, Length, Thickness));
         bar.Transform.LocalAngle = 90;
         Rect = bar.Rect;
-        Rimmed(bar, Theme.Card, Theme.Round, Place.Inset(-Theme.Step));
+        bar.Patch(Theme.Card, Theme.Round, Place.Inset(-Theme.Step)).Outlined();
         bar.Patch(Theme.BrandTint, Theme.Round, Place.Fill);
         Fill = bar.AddChild("Fill", Place.Fill, new Image { Sprite = Sprite.Load("balljump/bar"), FillAmount = 0 });
         Markers = [.. Enumerable.Range(0, BallJumpModels.NoteNames.Length).Select(note => Marker(bar, note))];
@@ -44,23 +47,16 @@ internal sealed class HeightBar
     private static Transform Marker(SceneObject bar, int note)
     {
         var color = BallJumpModels.NoteColors[note];
-        var marker = bar.AddChild("Marker", Along(HoleCenter(note) / Ceiling * Length, SafeSpan / Ceiling * Length, KnobSide + 2 * Theme.Gap));
-        Rimmed(marker, color.WithAlpha(0.45f), Theme.Gap + Theme.Step, Place.Fill);
+        var marker = bar.AddChild("Marker", Along(HoleCenter(note) * Zoom, SafeSpan * Zoom, KnobSide + 2 * Theme.Gap));
+        marker.Patch(color.WithAlpha(0.45f), Theme.Gap + Theme.Step, Place.Fill).Outlined();
         var frame = marker.Patch(Color.Clear, Theme.Gap + Theme.Step / 2, Place.Inset(Theme.Outline - 1));
         (frame.BorderWidth, frame.BorderColor) = (Theme.Step, color);
 
-        var letter = Rimmed(marker, color.Paler(0.2f), Theme.Round, Place.Bottom(Theme.Gap - LetterSide, LetterSide, LetterSide));
+        var letter = marker.Patch(color.Paler(0.2f), Theme.Round, Place.Bottom(Theme.Gap - LetterSide, LetterSide, LetterSide)).Outlined();
         letter.Transform.LocalAngle = -90;
         letter.Text(BallJumpModels.NoteNames[note..(note + 1)], Theme.Button, Place.Fill);
         return marker.Inactive().Transform;
     }
 
     private static Place Along(float distance, float length, float thickness) => Place.Left(distance - length / 2, length, thickness);
-
-    private static SceneObject Rimmed(SceneObject parent, Color color, float corner, Place place)
-    {
-        var patch = parent.Patch(color, corner, place);
-        (patch.BorderWidth, patch.BorderColor) = (Theme.Outline, Theme.Ink);
-        return patch.SceneObject;
-    }
 }

@@ -23,7 +23,7 @@ internal static class BreakCandyLevel
     {
         level.Backdrop(Sprite.Load("breakcandy/shop"));
         var you = level.World.PlayerTag(new Vector3(0, PlayerY + RimHeight, 0), NameSize);
-        var rival = level.World.RivalTag(new Vector3(0, BotY + RimHeight * CustomLevelController.BotScale, 0), NameSize);
+        var rival = level.World.NameTag("", Theme.Card, new Vector3(0, BotY + RimHeight * CustomLevelController.BotScale, 0), NameSize);
 
         // Nothing may hide the pen that the player has to find.
         (you.SortingLayer, you.Order) = (SortingLayers.Default, (int)CandyLayout.Depth.Name);

@@ -133,7 +133,8 @@ internal static class CandyLayout
         return (controller, barrel.Transform);
     }
 
-    private static void React(SceneObject candy, Sprite shape, SceneObject figure, Parts parts, CustomPlayerController pen, Transform barrel)
+    private static void React(
+        SceneObject candy, Sprite shape, SceneObject figure, Parts parts, CustomPlayerController pen, Transform barrel)
     {
         var moods = Picture("face");
         var facePlace = CandyCut.ToWorld(new Vector2(shape.Numbers("data-face")));

@@ -1,11 +1,11 @@
-using MiniGame.ChickenJump;
 using Ringtoon.App.Content.Catalogues;
+using Ringtoon.App.MiniGames.ChickenJump;
 using Ringtoon.Engine.Animation;
 using Ringtoon.Engine.Physics;
 using Ringtoon.Engine.Physics.Flat;
 using Ringtoon.Engine.Rendering.Flat;
 using static Ringtoon.App.Content.Levels.ChickenJump.FarmStage;
-using Game = ChickenJump;
+using Game = Ringtoon.App.MiniGames.ChickenJump.ChickenJump;
 
 namespace Ringtoon.App.Content.Levels.ChickenJump;
 

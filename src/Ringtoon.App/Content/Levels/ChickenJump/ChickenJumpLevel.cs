@@ -1,9 +1,10 @@
 using MiniGame;
 using MiniGame.ChickenJump;
 using Ringtoon.App.Content.Catalogues;
+using Ringtoon.App.MiniGames.ChickenJump;
 using Ringtoon.Engine.Physics.Flat;
 using static Ringtoon.App.Content.Levels.ChickenJump.FarmStage;
-using Game = ChickenJump;
+using Game = Ringtoon.App.MiniGames.ChickenJump.ChickenJump;
 
 namespace Ringtoon.App.Content.Levels.ChickenJump;
 

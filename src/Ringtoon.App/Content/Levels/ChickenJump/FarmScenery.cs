@@ -1,6 +1,6 @@
-using MiniGame;
-using Ringtoon.Engine.Animation;
+using Ringtoon.App.MiniGames.ChickenJump;
 using Ringtoon.Engine.Physics;
+using Ringtoon.Engine.Rendering.Flat;
 using static Ringtoon.App.Content.Levels.ChickenJump.FarmStage;
 
 namespace Ringtoon.App.Content.Levels.ChickenJump;
@@ -26,11 +26,7 @@ internal sealed class FarmScenery
         Strip("hills", Depth.Hills, foot: FarShore + 0.2f, distance: 0.8f);
         Strip("farm", Depth.Farm, foot: FarShore - 0.2f, distance: 0.6f);
         Strip("river", Depth.River, foot: FarShore - 4.6f, distance: 0.4f);
-
-        var waves = Strip("waves", Depth.Waves, foot: WaterLevel - 4, distance: 0);
-        var swell = new Clip(2.8f, loops: true).Move(waves.Transform, Vector2.Zero, new(0.4f, -0.1f), Vector2.Zero);
-        waves.Add(new Animator { States = [new("Swell", swell)] });
-
+        Strip("waves", Depth.Waves, foot: WaterLevel - 4, distance: 0).Swell(by: new(0.4f, -0.1f), seconds: 2.8f);
         Shore = Scrolling(Strip("shore", Depth.Shore, foot: -10.05f, distance: 0), speed: 0.9f);
     }
 
@@ -40,18 +36,14 @@ internal sealed class FarmScenery
     /// <summary>The nearest ground, which hurries by while the player is in the air.</summary>
     public TileMove Shore { get; }
 
-    private static TileMove Scrolling(SceneObject strip, float speed)
+    private static TileMove Scrolling(SpriteRenderer strip, float speed)
     {
-        strip.Add(new StepSmoother());
-        return strip.Add(new TileMove { speedTileMove = speed });
+        strip.SceneObject.Add(new StepSmoother());
+        return strip.SceneObject.Add(new TileMove { speedTileMove = speed });
     }
 
-    private SceneObject Strip(string picture, Depth depth, float foot, float distance)
-    {
-        var layer = _root.AddChild(depth.ToString());
-        layer.Add(new Parallax { sky = Camera.Main.Transform, distance = distance });
-        var strip = layer.Stand(picture, depth, at: new(LeftEnd, foot));
-        (strip.Pivot, strip.Tiles) = (Vector2.Zero, (int)float.Ceiling(Length / strip.Size.X));
-        return strip.SceneObject;
-    }
+    private SpriteRenderer Strip(string picture, Depth depth, float foot, float distance) => _root
+        .Distant(depth.ToString(), Camera.Main.Transform, distance)
+        .Stand(picture, depth, at: new(LeftEnd, foot))
+        .Repeated(Length, corner: Vector2.Zero);
 }

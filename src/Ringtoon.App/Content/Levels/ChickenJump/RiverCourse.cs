@@ -1,4 +1,4 @@
-using MiniGame.ChickenJump;
+using Ringtoon.App.MiniGames.ChickenJump;
 using Ringtoon.Engine.Animation;
 using Ringtoon.Engine.Physics;
 using Ringtoon.Engine.Physics.Flat;

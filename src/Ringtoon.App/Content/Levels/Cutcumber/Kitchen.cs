@@ -1,4 +1,3 @@
-using MiniGame;
 using Ringtoon.Engine.Rendering.Flat;
 
 namespace Ringtoon.App.Content.Levels.Cutcumber;
@@ -23,12 +22,10 @@ internal static class Kitchen
 
         void AddStrip(string name, float top, float width, float distance)
         {
-            var strip = level.World.AddChild(name);
-            strip.Add(new Parallax { sky = view, distance = distance });
-            var picture = strip.Prop("Picture", Art(name), new(-HalfView, top), width);
-            picture.Pivot = Vector2.UnitY;
-            picture.Tiles = (int)float.Ceiling((length * (1 - distance) + 2 * HalfView) / width);
-            picture.SortingLayer = SortingLayers.Background;
+            var strip = level.World.Distant(name, view, distance)
+                .Prop("Picture", Art(name), new(-HalfView, top), width)
+                .Repeated(length * (1 - distance) + 2 * HalfView, corner: Vector2.UnitY);
+            strip.SortingLayer = SortingLayers.Background;
         }
     }
 }

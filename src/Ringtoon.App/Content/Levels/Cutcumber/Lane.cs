@@ -1,5 +1,5 @@
-using MiniGame;
 using Ringtoon.App.MiniGames.Cutcumber;
+using Ringtoon.App.MiniGames.Shared;
 using Ringtoon.Engine.Animation;
 using Ringtoon.Engine.Physics.Flat;
 using Ringtoon.Engine.Rendering.Flat;
@@ -45,14 +45,7 @@ internal sealed class Lane
         KnifeAnimator = AddKnifePicture();
         Target = _root.AddChild("Target", new Vector3(end, 0, 0)).Transform;
         Mark = AddMark(AddJuice());
-        Score = view.AddChild($"{plan.Name} score", new Vector3(plan.ScoreAt, 0)).Add(new WorldText
-        {
-            Size = ScoreSize,
-            Color = Theme.Ink,
-            PlateColor = plan.Plate,
-            OutlineColor = Theme.Ink,
-            SortingLayer = SortingLayers.Overlay,
-        });
+        Score = view.NameTag("", plan.Plate, new Vector3(plan.ScoreAt, 0), ScoreSize);
         Crown = AddCrown();
     }
 
@@ -76,10 +69,11 @@ internal sealed class Lane
         var board = _root.AddChild("Board", new Vector3(0, -BoardDrop * _plan.Scale, 0));
         var bowlX = end + BowlWidth * _plan.Scale;
         AddLongPicture(board, Kitchen.Art("board"), -BoardOverhang * _plan.Scale, bowlX + BowlWidth * _plan.Scale, BoardHeight, BoardOrder);
-        AddPicture(board, Kitchen.Art("salad"), BowlWidth, CucumberOrder, pivot: new(0.5f, 0.16f)).Transform.LocalPosition = new(bowlX, 0, 0);
+        var bowl = AddPicture(board, Kitchen.Art("salad"), BowlWidth, CucumberOrder, pivot: new(0.5f, 0.16f));
+        bowl.Transform.LocalPosition = new(bowlX, 0, 0);
     }
 
-    /// <summary>Its origin is its far end: as it widens, the slices move apart behind the knife and the time left to cut stays the same.</summary>
+    /// <summary>Its origin is its far end: widening spreads the slices behind the knife and adds no time to cut.</summary>
     private Transform AddCucumber(float from, float to)
     {
         var cucumber = _root.AddChild("Cucumber", new Vector3(to, 0, 0));
@@ -135,7 +129,8 @@ internal sealed class Lane
     private SceneObject AddMark(ParticleSystem juice)
     {
         var mark = _root.AddChild("Spares").Inactive().AddChild("Cut mark");
-        AddPicture(mark, Kitchen.Art("slice"), SliceWidth, SliceOrder, pivot: new(0.8f, 0.47f)).SceneObject.Add(new Slice { _juice = juice });
+        var slice = AddPicture(mark, Kitchen.Art("slice"), SliceWidth, SliceOrder, pivot: new(0.8f, 0.47f));
+        slice.SceneObject.Add(new Slice { _juice = juice });
         return mark;
     }
 
@@ -167,13 +162,14 @@ internal sealed class Lane
         AddPiece(quarter, 2 * quarter, from + endWidth, between / tiles, tiles);
         AddPiece(3 * quarter, quarter, to - endWidth, endWidth, 1);
 
-        void AddPiece(float left, float span, float x, float width, int count) => parent.AddChild("Piece", new Vector3(x, 0, 0)).Add(new SpriteRenderer
-        {
-            Sprite = sprite.Cropped(left, 0, span, sprite.Size.Y),
-            Size = new(width, height * _plan.Scale),
-            Pivot = new(0, 0.5f),
-            Tiles = count,
-            Order = _plan.Order + order,
-        });
+        void AddPiece(float left, float span, float x, float width, int count) =>
+            parent.AddChild("Piece", new Vector3(x, 0, 0)).Add(new SpriteRenderer
+            {
+                Sprite = sprite.Cropped(left, 0, span, sprite.Size.Y),
+                Size = new(width, height * _plan.Scale),
+                Pivot = new(0, 0.5f),
+                Tiles = count,
+                Order = _plan.Order + order,
+            });
     }
 }

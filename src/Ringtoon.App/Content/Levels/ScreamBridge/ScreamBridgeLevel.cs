@@ -1,4 +1,5 @@
 using MiniGame.ScreamBridge;
+using Ringtoon.App.Content.Scenes;
 using Ringtoon.Engine.Physics;
 using Ringtoon.Engine.Physics.Flat;
 using Ringtoon.Engine.Rendering.Flat;
@@ -47,8 +48,8 @@ internal static class ScreamBridgeLevel
             xOffset = LookAhead,
             pos = new Vector3(LookAhead, EyeHeight, CameraController.BackgroundZ),
             orthoSize = HalfViewHeight,
-            originPos = Camera.Main.Transform.Position,
-            originOrthoSize = Camera.Main.OrthographicSize,
+            originPos = RoundRig.CameraHome,
+            originOrthoSize = RoundRig.CameraSize,
         });
 
         // The map comes before the bot, which counts its platforms.
@@ -159,8 +160,11 @@ internal static class ScreamBridgeLevel
             face.SceneObject.Add(new SkinPortrait { figure = actor.skeletionAnimation, faceOfSkin = Racer.Face, face = face });
         }
 
-        float? Progress(Vector3 position) =>
-            position.Y < map.mapGenerator.finalY - FallenDepth ? null : position.X / map.GetPlatform(map.LimitPlatform - 1).GetCenterPoint().X;
+        float? Progress(Vector3 position)
+        {
+            var finish = map.GetPlatform(map.LimitPlatform - 1).GetCenterPoint().X;
+            return position.Y < map.mapGenerator.finalY - FallenDepth ? null : position.X / finish;
+        }
     }
 
     /// <summary>Lets the waves close over a name tag when its figure falls.</summary>

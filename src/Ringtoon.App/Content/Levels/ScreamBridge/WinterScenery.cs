@@ -1,6 +1,6 @@
-using MiniGame;
 using MiniGame.ScreamBridge;
 using Ringtoon.Engine.Animation;
+using Ringtoon.Engine.Rendering.Flat;
 using static Ringtoon.App.Content.Levels.ScreamBridge.BridgeStage;
 
 namespace Ringtoon.App.Content.Levels.ScreamBridge;
@@ -33,19 +33,14 @@ internal static class WinterScenery
         Band(Picture("peaks"), Depth.Peaks, width: 11.2f, top: Horizon + 4.75f, distance: 0.75f);
         Band(seaPicture, Depth.Sea, width: 14, top: Horizon, distance: 0.55f);
         var waves = Band(Picture("waves"), Depth.Waves, width: 12, top: WaterLevel + 0.3f, distance: 0);
-        var swell = new Clip(3.2f, loops: true).Move(waves, Vector2.Zero, new(0.5f, 0.12f), Vector2.Zero);
-        waves.SceneObject.Add(new Animator { States = [new("Swell", swell)] });
+        waves.Swell(by: new(0.5f, 0.12f), seconds: 3.2f);
 
         return scenery.Add(new BackgroundFollow { graphics = [sky.Transform], offset = new(0, SkyHeight, -CameraController.BackgroundZ) });
 
-        Transform Band(Sprite picture, Depth depth, float width, float top, float distance)
-        {
-            var layer = scenery.AddChild(depth.ToString());
-            layer.Add(new Parallax { sky = sky.Transform, distance = distance });
-            var strip = layer.Prop("Strip", picture, width, depth, at: new(LeftEnd, top));
-            (strip.Pivot, strip.Tiles) = (Vector2.UnitY, (int)float.Ceiling((CourseEnd - LeftEnd) / width));
-            return strip.Transform;
-        }
+        SpriteRenderer Band(Sprite picture, Depth depth, float width, float top, float distance) => scenery
+            .Distant(depth.ToString(), sky.Transform, distance)
+            .Prop("Strip", picture, width, depth, at: new(LeftEnd, top))
+            .Repeated(CourseEnd - LeftEnd, corner: Vector2.UnitY);
     }
 
     private static void Snow(SceneObject sky) => sky.AddChild("Snow").Add(new ParticleSystem

@@ -19,7 +19,7 @@ internal static class CourseModels
     public static Landscape Orchard => field ??= Country(
         ground: 0x8EDB72, patches: 0x7FD168, road: 0xFFE3B0, kerb: Red,
         small: [Props.Toadstool(Red), Props.Flower(Color.White), Props.Bush(Leaf), Props.Flower(Pink), Props.Toadstool(Violet)],
-        tall: [Props.Tree(Leaf, Red), Props.Tree(Lime, Orange), Props.Fir(Leaf, Lime), Props.Tree(Pink.Paler(0.2f), Cream), Props.Balloons()]);
+        tall: [Props.Tree(Leaf, Red), Props.Tree(Lime, Orange), Props.Fir(Leaf, Lime), Props.BlossomTree(), Props.Balloons()]);
 
     public static Landscape Beach => field ??= Country(
         ground: 0xFFE29A, patches: 0x7FDDF0, road: 0xE3A877, kerb: Blue,
@@ -28,7 +28,10 @@ internal static class CourseModels
 
     public static Landscape Snowfield => field ??= Country(
         ground: 0xF1F7FF, patches: 0xD9E8FC, road: 0xA9DDF7, kerb: Violet,
-        small: [Props.Present(Red), Props.Bush(Color.White), Props.Snowman(Red).Scaled(0.7f), Props.Present(Green), Props.Bush(Blue.Paler())],
+        small:
+        [
+            Props.Present(Red), Props.Bush(Color.White), Props.Snowman(Red).Scaled(0.7f), Props.Present(Green), Props.Bush(Blue.Paler()),
+        ],
         tall: [Props.Fir(Leaf, Color.White), Props.Fir(Leaf.Deeper(), Color.White), Props.Snowman(Violet).Scaled(1.2f)]);
 
     public static Mesh Finish => field ??= FinishArch.Model(RoadWidth, height: 4.4f);
@@ -63,11 +66,12 @@ internal static class CourseModels
         const float post = DoorWidth + 0.33f;
         var frame = Figure.Stroke(FormattableString.Invariant($"M{-100 * post} 30V290Q{-100 * post} 400 0 400T{100 * post} 290V30"), 0.6f);
         var bulb = Paint(Figure.Circle(0.11f), Cream);
+        var sign = Mesh.Join(Slab(Figure.Circle(1.3f), 0.3f, color), Badge($"{number}", 1.04f).At(0, 0, -Coat));
         return Mesh.Join(
             Slab(frame, 0.6f, color, color.Deeper()).At(0, 0, -0.2f),
             Mesh.Join(Enumerable.Range(1, 4).Select(i => bulb.At(post, 0.3f + 0.65f * i, -0.2f - Coat))).Paired(),
             Drum(0.48f, 0.5f, Cream, 14).At(post, 0, 0.1f).Paired(),
-            Mesh.Join(Slab(Figure.Circle(1.3f), 0.3f, color), Badge($"{number}", 1.04f).At(0, 0, -Coat)).Turned(x: 8).At(0, SignHeight, -0.7f),
+            sign.Turned(x: 8).At(0, SignHeight, -0.7f),
             Solids.Shadow(1, ToyPaints.Shadow).Scaled(post + 1, 1, 0.8f).At(0.2f, 5 * Coat, 0.2f));
     }
 

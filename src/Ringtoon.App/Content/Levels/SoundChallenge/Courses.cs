@@ -46,7 +46,7 @@ internal static class Courses
     {
         var gate = course.AddChild($"Gate {number}", new Vector3(0, 0, distance));
         gate.Tag = Player.GateTag;
-        gate.Add(new BoxShape3D { IsTrigger = true, Center = new Vector3(0, 0, -ReadingDistance), Size = new Vector3(RoadWidth, DoorHeight, 0.2f) });
+        gate.Add(new BoxShape3D { IsTrigger = true, Center = new(0, 0, -ReadingDistance), Size = new(RoadWidth, DoorHeight, 0.2f) });
         gate.Add(new NearFade { wholeAt = CameraDistance - 0.2f, goneAt = CameraDistance - 2 });
         gate.AddModel("Arch", Arches[number - 1], reach: Reach);
 

@@ -6,7 +6,7 @@ using static Ringtoon.Engine.Rendering.Solid.Solids;
 
 namespace Ringtoon.App.Content.Levels.SoundChallenge;
 
-/// <summary>The runner's five bodies. They ride a wagon looking back at the player, so the number on the tummy is always in sight.</summary>
+/// <summary>The runner's five bodies. They ride a wagon looking back at the player, so the number on the tummy is in sight.</summary>
 internal static class Riders
 {
     /// <summary>The colour of each number, from 1 up; its gates have it too.</summary>

@@ -1,6 +1,7 @@
 using MiniGame.SoundChallenge;
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Levels.Toys;
+using Ringtoon.App.Content.Scenes;
 using Ringtoon.App.MiniGames.Solid;
 using Ringtoon.Engine.Physics.Solid;
 using Ringtoon.Engine.Rendering.Solid;
@@ -15,12 +16,15 @@ internal static class SoundChallengeLevel
 
     private const float RiderScale = 0.85f;
 
+    /// <summary>The riders' notes are the tune here, so the music stays behind them.</summary>
+    private const float MusicVolume = 0.25f;
+
     private static readonly string[] Skies = ["day", "sunset", "dawn"];
 
     public static void LayOut(Level level)
     {
         var world = level.World;
-        level.Music.Volume /= 2;
+        level.Music.Volume = MusicVolume;
         world.AddAtmosphere();
         AddSkies(level);
         Hint.Tap(level, "Tap to match the gate", new Vector2(880, 640));
@@ -42,7 +46,7 @@ internal static class SoundChallengeLevel
             template = pose.Transform,
             offset = -Courses.CameraDistance,
             speed = 8,
-            originPos = ToyScenes.CameraHome,
+            originPos = RoundRig.CameraHome,
         });
     }
 
@@ -62,7 +66,10 @@ internal static class SoundChallengeLevel
 
         var wagon = runner.AddModel("Wagon", Riders.Wagon).SceneObject;
         foreach (var axle in (float[])[-0.55f, 0.55f])
-            wagon.AddModel("Wheels", Riders.Wheels, new Vector3(0, Riders.WheelRadius, axle)).SceneObject.Add(new Roll { radius = Riders.WheelRadius });
+        {
+            var wheels = wagon.AddModel("Wheels", Riders.Wheels, new Vector3(0, Riders.WheelRadius, axle));
+            wheels.SceneObject.Add(new Roll { radius = Riders.WheelRadius });
+        }
 
         var seat = wagon.AddChild("Seat", new Vector3(0, 0.56f, 0));
         seat.Transform.LocalScale = new Vector3(RiderScale);

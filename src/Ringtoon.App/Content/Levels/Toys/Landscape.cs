@@ -56,7 +56,7 @@ internal sealed class Landscape
         }
     }
 
-    /// <summary>Each thing is a model of its own, so that those out of view cost nothing. They take turns, so that neighbours differ.</summary>
+    /// <summary>Each thing is a model of its own, so those out of view cost nothing. They take turns, so neighbours differ.</summary>
     private static void Scatter(SceneObject country, Row row, int stretch, float start, Random dice)
     {
         var count = row.PerStretch;

@@ -14,6 +14,8 @@ internal static class Props
         Mesh.Join(new (float Right, float Up)[] { (-34, 22), (20, 38), (12, -12), (48, 4) }.Select(spot =>
             Paint(Figure.Circle(0.16f), fruit).StuckOn(1.28f, spot.Right, spot.Up))).At(0, 2.75f, 0)).Shadowed(1.4f);
 
+    public static Mesh BlossomTree() => Tree(Pink.Paler(0.2f), Cream);
+
     public static Mesh Fir(Color needles, Color tip) => Mesh.Join(
         Rod(0.22f, 0.8f, Wood, 8),
         Cone(1.3f, 1.9f, needles).At(0, 0.6f, 0),
@@ -36,9 +38,9 @@ internal static class Props
     {
         var head = Enumerable.Range(0, 5).Select(petal => float.SinCosPi(petal * 0.4f))
             .Aggregate(Figure.Circle(0.2f), (figure, way) => figure.Plus(Figure.Circle(0.15f).At(0.22f * way.SinPi, 0.22f * way.CosPi)));
-        return Mesh.Join(
-            Paint(Figure.Stroke("M0 0V60M0 10L18 28", 0.07f), Leaf.Deeper()).At(0, 0, Coat),
-            Mesh.Join(Chip(head, petals), Paint(Figure.Circle(0.12f), Orange).At(0, 0, -Coat)).Turned(x: 15).At(0, 0.85f, 0)).Shadowed(0.3f);
+        var stalk = Paint(Figure.Stroke("M0 0V60M0 10L18 28", 0.07f), Leaf.Deeper());
+        var bloom = Mesh.Join(Chip(head, petals), Paint(Figure.Circle(0.12f), Orange).At(0, 0, -Coat));
+        return Mesh.Join(stalk.At(0, 0, Coat), bloom.Turned(x: 15).At(0, 0.85f, 0)).Shadowed(0.3f);
     }
 
     public static Mesh Quaver(Color color) =>
@@ -51,8 +53,9 @@ internal static class Props
     {
         var frond = Chip(Figure.Path("M0 0C40 70 140 70 190 -40C130 10 60 15 0 0Z"), Leaf);
         var fronds = new[] { 38, 2, -32 }.Select((angle, i) => frond.Turned(z: angle).At(0, 0, -0.3f - 0.12f * i)).ToArray();
+        var ring = Lathe([new(0.18f, 0), new(0.28f, 0.72f)], Wood.Paler(0.2f), 8);
         return Mesh.Join(
-            Mesh.Join(Enumerable.Range(0, 5).Select(ring => Lathe([new(0.18f, 0), new(0.28f, 0.72f)], Wood.Paler(0.2f), 8).At(0, 0.7f * ring, 0))),
+            Mesh.Join(Enumerable.Range(0, 5).Select(i => ring.At(0, 0.7f * i, 0))),
             Mesh.Join(fronds).Paired().At(0, 3.5f, 0),
             Ball(0.22f, Wood.Deeper(), 10).At(0.2f, 3.35f, -0.8f).Paired()).Turned(z: -5).Shadowed(1.3f);
     }

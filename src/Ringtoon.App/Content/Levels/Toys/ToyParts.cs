@@ -46,7 +46,8 @@ internal static class ToyParts
         public Mesh StuckOn(float radius, float right = 0, float up = 0) => mesh.At(0, 0, -radius - Coat).Turned(up, -right);
 
         /// <summary>A thing with the shadow that it throws on the ground, away from the sun.</summary>
-        public Mesh Shadowed(float radius) => Mesh.Join(mesh, Solids.Shadow(radius, ToyPaints.Shadow, sides: 12).At(0.25f * radius, 4 * Coat, 0));
+        public Mesh Shadowed(float radius) =>
+            Mesh.Join(mesh, Solids.Shadow(radius, ToyPaints.Shadow, sides: 12).At(0.25f * radius, 4 * Coat, 0));
     }
 
     /// <summary>A balloon on a string that is tied at the origin.</summary>

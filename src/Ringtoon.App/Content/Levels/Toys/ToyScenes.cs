@@ -9,9 +9,6 @@ namespace Ringtoon.App.Content.Levels.Toys;
 /// <summary>What the builders of both 3D levels do alike.</summary>
 internal static class ToyScenes
 {
-    /// <summary>Where the main camera rests between games.</summary>
-    public static readonly Vector3 CameraHome = new(0, 0, -10);
-
     /// <summary>The skies end here, measured from the top; below it the ground covers the screen.</summary>
     private const float SkyHeight = 1020;
 

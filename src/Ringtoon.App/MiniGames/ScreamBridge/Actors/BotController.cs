@@ -56,7 +56,8 @@ internal sealed class BotController : Walker
     {
         var skins = PlayerController.SkinNames;
         var isBelow = ignoreIndex == skins.Length - 1 || (ignoreIndex > 0 && Chance.Integer(0, 2) == 0);
-        skeletionAnimation.InitialSkin = skins[isBelow ? Chance.Integer(0, ignoreIndex) : Chance.Integer(ignoreIndex + 1, skins.Length)];
+        var index = isBelow ? Chance.Integer(0, ignoreIndex) : Chance.Integer(ignoreIndex + 1, skins.Length);
+        skeletionAnimation.InitialSkin = skins[index];
         skeletionAnimation.Initialize();
     }
 

@@ -1,3 +1,4 @@
+using Ringtoon.App.MiniGames.Shared;
 using Ringtoon.Engine.Animation;
 
 namespace MiniGame.ScreamBridge;

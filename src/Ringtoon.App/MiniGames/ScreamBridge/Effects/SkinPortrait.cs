@@ -13,7 +13,10 @@ internal sealed class SkinPortrait : Component
 
     protected override void OnLateFrame()
     {
-        if (_skin != figure.InitialSkin)
-            face.Sprite = faceOfSkin(_skin = figure.InitialSkin);
+        if (_skin == figure.InitialSkin)
+            return;
+
+        _skin = figure.InitialSkin;
+        face.Sprite = faceOfSkin(_skin);
     }
 }

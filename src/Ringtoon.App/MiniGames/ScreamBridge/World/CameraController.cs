@@ -1,3 +1,5 @@
+using Ringtoon.App.MiniGames.Shared;
+
 namespace MiniGame.ScreamBridge;
 
 /// <summary>Borrows the main camera for the round, and slides it along the row after the player.</summary>
@@ -38,12 +40,7 @@ internal sealed class CameraController : Component
     public bool CheckPointInsideCam(Vector2 point) =>
         Vector2.LessThanAll(Vector2.Abs(point - cameraHolder.Position.AsVector2()), cameraSize / 2);
 
-    public void ResetCamera()
-    {
-        mainCamera.IsOrthographic = true;
-        cameraHolder.Position = originPos;
-        mainCamera.OrthographicSize = originOrthoSize;
-    }
+    public void ResetCamera() => mainCamera.Flatten(originPos, originOrthoSize);
 
     protected override void OnWake()
     {

@@ -1,7 +1,7 @@
 using Ringtoon.App.Calls.Video;
 using Ringtoon.Platform.Cameras;
 
-namespace Ringtoon.App.MiniGames.Framework;
+namespace Ringtoon.App.MiniGames.Host;
 
 /// <summary>Shows the user's own camera in the pretend call around a mini-game. At most one device is in use at a time.</summary>
 internal sealed class PhoneCamera : Component

@@ -1,7 +1,7 @@
 using Ringtoon.App.Screens.Audio;
 using Ringtoon.Engine.Animation;
 
-namespace MiniGame;
+namespace Ringtoon.App.MiniGames.Shared;
 
 /// <summary>A burst of particles and the sound that goes with it.</summary>
 internal sealed record Flourish(ParticleSystem Particles, AudioCueSO Sound)

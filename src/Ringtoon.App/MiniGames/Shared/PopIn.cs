@@ -1,4 +1,4 @@
-namespace MiniGame;
+namespace Ringtoon.App.MiniGames.Shared;
 
 /// <summary>Makes its object spring up from nothing whenever it is switched on, in real time.</summary>
 internal sealed class PopIn : Component

@@ -1,4 +1,4 @@
-namespace MiniGame;
+namespace Ringtoon.App.MiniGames.Shared;
 
 /// <summary>A racer's face on the track above a race, which tells how it stands even while the racer is out of view.</summary>
 internal sealed class RacePin : Component

@@ -1,8 +1,8 @@
 using Ringtoon.Engine.Physics.Flat;
 
-namespace MiniGame;
+namespace Ringtoon.App.MiniGames.Shared;
 
-/// <summary>The top of the water under the platforms, which splashes where something falls through it.</summary>
+/// <summary>The top of the water under a course, which splashes where something falls through it.</summary>
 internal sealed class WaterSurface : Component, ITriggerHandler2D
 {
     internal required Flourish splash;

@@ -1,6 +1,6 @@
 using Ringtoon.Engine.Audio;
 
-namespace MiniGame;
+namespace Ringtoon.App.MiniGames.Shared;
 
 /// <summary>Plays a game's own clips, while the sound is switched on.</summary>
 internal abstract class GameSounds : Component
@@ -10,9 +10,11 @@ internal abstract class GameSounds : Component
     /// <summary>One for each of the game's sound types.</summary>
     internal required SoundClip[] audioClips;
 
+    public static bool AreOn => DataManager.I.SaveData.SoundVolume == 1;
+
     protected void PlayClip(int index)
     {
-        if (DataManager.I.SaveData.SoundVolume == 1)
+        if (AreOn)
             audioSource.PlayOnce(audioClips[index]);
     }
 }

@@ -1,6 +1,7 @@
+using MiniGame;
 using Ringtoon.Engine.Rendering.Flat;
 
-namespace MiniGame;
+namespace Ringtoon.App.MiniGames.Shared;
 
 /// <summary>Writes the name of the call's character on the bot's tag.</summary>
 internal sealed class RivalName : Component
