@@ -4,6 +4,7 @@ using Ringtoon.Engine.Rendering;
 using Ringtoon.Rehearsal.Benchmark;
 using Ringtoon.Rehearsal.Driver;
 using Ringtoon.Rehearsal.Executable;
+using Ringtoon.Rehearsal.Shaking;
 using Ringtoon.Rehearsal.Touring;
 
 namespace Ringtoon.Rehearsal;
@@ -19,6 +20,8 @@ internal static class Program
               measures the frames of each scene and, with no scene named, the real executable's start, footage and memory
           ./rehearse kill [--times N]
               kills the real executable while it saves, and checks the store each time
+          ./rehearse monkey [--seed N] [--actions N]
+              uses the app at random, and fails on the first thing that breaks
         """;
 
     private static int Main(string[] args)
@@ -31,6 +34,7 @@ internal static class Program
                 ["tour", .. var rest] => RunTour(new Options(rest, "--width", "--height")),
                 ["bench", .. var rest] => RunBench(new Options(rest, "--json")),
                 ["kill", .. var rest] => RunKills(new Options(rest, "--times").Number("--times", 100)),
+                ["monkey", .. var rest] => MonkeyCommand.Run(new Options(rest, "--seed", "--actions")),
                 _ => throw new StartException("No such command."),
             };
         }

@@ -21,6 +21,9 @@ internal sealed class StandInDecoder : IVideoDecoder
     /// <summary>The videos that fail, whether they are loading or already playing.</summary>
     public Predicate<VideoRequest> Breaks { get; set; } = _ => false;
 
+    /// <summary>Seconds that a video opened from now on takes to load, on top of the usual.</summary>
+    public double Delay { get; set; }
+
     public IPlayback Open(VideoRequest request)
     {
         Showing.Add(request);
@@ -29,7 +32,7 @@ internal sealed class StandInDecoder : IVideoDecoder
 
     private sealed class Playback(StandInDecoder owner, VideoRequest request) : IPlayback
     {
-        private readonly double _readyAt = GameTime.RealNow + LoadingSeconds;
+        private readonly double _readyAt = GameTime.RealNow + LoadingSeconds + owner.Delay;
 
         public PlaybackState State { get; private set; }
 

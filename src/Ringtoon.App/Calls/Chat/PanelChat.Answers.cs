@@ -18,6 +18,9 @@ internal sealed partial class PanelChat
     private ChatAnswerClient _client = null!;
     private int _levelBot;
 
+    /// <summary>The way to the service; a rehearsal can put delays and failures in it.</summary>
+    public AskChatService Ask { get; set; } = null!;
+
     public void CallAPI(string text)
     {
         var asked = _characterInfoSO;
@@ -36,7 +39,7 @@ internal sealed partial class PanelChat
     /// <summary>Makes one request, and calls one of the handlers on the main thread.</summary>
     public async Task CallAPI(string prompt, string level, string user, Action<string> callBackSuccess, Action callBackError)
     {
-        var answer = await _client.Ask(prompt, level, user, _cts.Token);
+        var answer = await Ask(prompt, level, user, _cts.Token);
         _cts.Token.ThrowIfCancellationRequested();
         if (answer is null)
             callBackError();
@@ -52,6 +55,7 @@ internal sealed partial class PanelChat
         _cts = new CancellationTokenSource();
         _dataCert = Handset.Current.Web.ReadChatCertificate();
         _client = new ChatAnswerClient(Handset.Current.Web, _dataCert);
+        Ask = _client.Ask;
     }
 
     protected override void OnDestroyed()

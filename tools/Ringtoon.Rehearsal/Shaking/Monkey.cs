@@ -1,0 +1,100 @@
+using Ringtoon.Rehearsal.Driver;
+
+namespace Ringtoon.Rehearsal.Shaking;
+
+/// <summary>Uses one phone at random, with every check watching.</summary>
+internal sealed class Monkey
+{
+    private const int LongestPauseFrames = 30;
+
+    private readonly Phone _phone;
+    private readonly Dice _dice;
+    private readonly Action<string> _note;
+    private readonly Antics _antics;
+    private readonly Mishaps _mishaps;
+    private readonly MessageLedger _ledger;
+    private readonly (float Weight, Action Do)[] _actions;
+    private Census _census;
+
+    public Monkey(Phone phone, Dice dice, Action<string> note)
+    {
+        (_phone, _dice, _note) = (phone, dice, note);
+        _antics = new Antics(phone, dice, note);
+        _mishaps = new Mishaps(phone, dice, note);
+        _ledger = new MessageLedger(phone);
+        _census = new Census(phone.Stage);
+        phone.Stepped += _mishaps.Apply;
+        phone.Stepped += new Symptoms(phone).Check;
+        _actions =
+        [
+            (26, _antics.TapControl),
+            (12, _antics.TapAnywhere),
+            (6, _antics.DoubleTap),
+            (8, _antics.TapTwoControls),
+            (4, _antics.TapTwoPlaces),
+            (10, _antics.Drag),
+            (7, _antics.Hold),
+            (2, _antics.TurnWheel),
+            (10, _antics.Write),
+            (7, _antics.Wait),
+            (3, _mishaps.ChangeOne),
+            (2, Minimise),
+            (0.5f, Stall),
+            (1.5f, GoHome),
+        ];
+    }
+
+    public int Messages => _ledger.Count;
+
+    public void Act()
+    {
+        _dice.Pick(_actions, action => action.Weight).Do();
+        _antics.Pause(_dice.OneIn(3) ? 0 : _dice.Below(LongestPauseFrames));
+        if (_dice.OneIn(12))
+            _antics.PlayWell();
+
+        _ledger.Check();
+    }
+
+    public void Restart()
+    {
+        var isKilled = _dice.OneIn(2);
+        _note(isKilled ? "kill the app and start it again" : "quit the app and start it again");
+        if (isKilled)
+            _ledger.NoteKill();
+        else
+            _ledger.NoteSaving();
+
+        _phone.Restart(isKilled);
+        if (_phone.IsTorchLit || _phone.Hardware.StandIn.Showing.Count > 0)
+            throw new RehearsalException("The torch, a camera or a decoder has outlived the app.");
+
+        _census = new Census(_phone.Stage);
+        _mishaps.Apply();
+    }
+
+    public void GoHome()
+    {
+        new WayHome(_phone, _note).Walk();
+        _ledger.Check();
+        _census.Take();
+    }
+
+    private void Minimise()
+    {
+        var seconds = _dice.Pick(0.1, 3, 40, 40, TimeSpan.FromDays(1).TotalSeconds);
+        _note($"minimise for {seconds} s");
+        _ledger.NoteSaving();
+        _phone.GoAway(seconds);
+    }
+
+    /// <summary>One very long frame, as on a busy machine.</summary>
+    private void Stall()
+    {
+        var seconds = _dice.Between(0.1f, 5);
+        _note($"stall for {seconds:0.00} s");
+        _phone.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        _phone.Stage.Step(seconds);
+        _phone.Step();
+    }
+}

@@ -1,0 +1,85 @@
+using MiniGame;
+using Ringtoon.App.Screens.Panels;
+using Ringtoon.Engine.Timing;
+using Ringtoon.Engine.UI;
+using Ringtoon.Rehearsal.Driver;
+
+namespace Ringtoon.Rehearsal.Shaking;
+
+/// <summary>The states that a user would call broken. Each fails the run once it has lasted longer than a change of screen explains.</summary>
+internal sealed class Symptoms
+{
+    private const double AtOnce = 0;
+    private const double Moment = 0.5;
+
+    /// <summary>Longer than one tune takes to fade into another.</summary>
+    private const double CrossFade = 2.5;
+
+    private readonly Phone _phone;
+    private readonly Symptom[] _symptoms;
+    private string[] _sounding = [];
+
+    public Symptoms(Phone phone)
+    {
+        _phone = phone;
+        _symptoms =
+        [
+            new("The ring and the ringing screen don't go together.", Moment, () => Hears("ring") != (Shows<PanelIncomingCall>() ? 1 : 0)),
+            new("The torch is left on.", Moment, () => phone.IsTorchLit),
+            new("A camera is left running.", Moment, () => phone.Hardware.StandIn.Showing.Count - OpenFootage > (IsInCall ? 1 : 0)),
+            new("A decoder is left running.", Moment, () => OpenFootage > (IsInCall ? 1 : 0)),
+            new("Two call or game screens are live at once.", AtOnce, () =>
+                Count(Shows<PanelIncomingCall>(), Shows<PanelVideoCall>(), Shows<PanelEndCall>(), Shows<PanelPlayGame>()) > 1),
+            new("Two of the modes are open at once.", AtOnce, () =>
+                Count(Shows<PanelVideoCallContact>(), Shows<PanelMessageContact>(), Shows<PanelMenuGame>(), Shows<PanelPlayGame>(), Shows<PanelSetting>()) > 1),
+            new("A chat is open over a game.", AtOnce, () => Shows<PanelChat>() && Shows<PanelPlayGame>()),
+            new("The home screen and the game screen don't take turns.", AtOnce, () => Shows<PanelHome>() == Shows<PanelPlayGame>()),
+            new("A panel is hidden but still on the screen, or the other way round.", Moment, () =>
+                UIController.I.SceneObject.Children.Any(page => page.Get<PanelBase>().IsShow != page.Get<Canvas>().Enabled)),
+            new("The home music is missing.", Moment, () => !IsLoud && Hears("music-home") == 0),
+            new("The home music sounds in a call.", CrossFade, () => IsLoud && Hears("music-home") > 0),
+            new("A game's music has outlived its screen.", Moment, () => !Shows<PanelPlayGame>() && Hears("music-game") > 0),
+            new("A level has outlived its screen.", AtOnce, () => !Shows<PanelPlayGame>() && LevelManager.I.CurrentLevel is not null),
+            new("A round is over but has no verdict.", Lasting: 8, () =>
+                LevelManager.I.CurrentLevel is { IsOverTime: true } && MiniGameManager.Instance.IsWon is null),
+            new("A bottom advert has outlived its screen.", Moment, () => phone.Kits.Agency.CoveredBottom > 0 && !MayShowBottomAdvert),
+            new("Time stands still with nothing on the screen to explain it.", Moment, () => GameTime.Delta == 0),
+        ];
+    }
+
+    private static bool IsInGameCall => UIController.I.Get<PanelPlayGame>() is { IsShow: true, uICallInGame.IsRunning: true };
+
+    private static bool IsInCall => Shows<PanelVideoCall>() || IsInGameCall;
+
+    private static bool IsLoud => IsInCall || Shows<PanelIncomingCall>();
+
+    private static bool MayShowBottomAdvert => IsLoud || Shows<PanelChat>() || Shows<PanelPlayGame>();
+
+    private int OpenFootage => _phone.Hardware.StandIn.Showing.Count(Mishaps.IsFootage);
+
+    /// <summary>Once a frame.</summary>
+    public void Check()
+    {
+        // The start-up has none of these screens, and behind a full-screen advert the app may be held in the middle of anything.
+        var isExcused = !UIController.Exists || _phone.ShowsAdvert;
+        _sounding = [.. _phone.Sounding];
+        foreach (var symptom in _symptoms)
+        {
+            symptom.Seconds = !isExcused && symptom.IsPresent() ? symptom.Seconds + Phone.FrameSeconds : 0;
+            if (symptom.Seconds > symptom.Lasting)
+                throw new RehearsalException(symptom.Complaint);
+        }
+    }
+
+    private static bool Shows<T>() where T : PanelBase => UIController.I.Get<T>().IsShow;
+
+    private static int Count(params ReadOnlySpan<bool> facts) => facts.Count(true);
+
+    private int Hears(string sound) => _sounding.AsSpan().Count(sound);
+
+    /// <param name="Lasting">For how many seconds on end it is put up with.</param>
+    private sealed record Symptom(string Complaint, double Lasting, Func<bool> IsPresent)
+    {
+        public double Seconds { get; set; }
+    }
+}
