@@ -57,6 +57,10 @@ internal sealed class UIGamePreview : Component
     /// <summary>The screen changes at once; it doesn't wait for the advert.</summary>
     public void PlayGame_OnClick()
     {
+        // The menu can still be touched while it slides out, by when the call around the first card's game may have begun.
+        if (!isInGame && !UIController.I.Get<PanelMenuGame>().IsShow)
+            return;
+
         MiniGameManager.Instance.LoadGame(gameInfoSO);
         if (isInGame)
         {

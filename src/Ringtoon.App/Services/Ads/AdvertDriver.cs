@@ -98,7 +98,7 @@ internal abstract class AdvertDriver : Component
 
     protected void OnInterstitialLoaded() => _interstitialRetryAttempt = 0;
 
-    protected void OnInterstitialFailedToLoad() => this.CallLater(LoadInterstitial, BackOff(++_interstitialRetryAttempt));
+    protected void OnInterstitialFailedToLoad() => Retry(LoadInterstitial, ++_interstitialRetryAttempt);
 
     protected void OnInterstitialDisplayed() => AdReports.Funnel(Funnel.Displayed, _intersPlacement);
 
@@ -108,7 +108,7 @@ internal abstract class AdvertDriver : Component
 
     protected void OnRewardedLoaded() => _rewardedRetryAttempt = 0;
 
-    protected void OnRewardedFailedToLoad() => this.CallLater(RequestRewarded, BackOff(++_rewardedRetryAttempt));
+    protected void OnRewardedFailedToLoad() => Retry(RequestRewarded, ++_rewardedRetryAttempt);
 
     protected void OnRewardedDisplayed() => AdReports.Funnel("rewarded_ad_displayed", _rewardPlacement);
 
@@ -125,6 +125,13 @@ internal abstract class AdvertDriver : Component
 
     /// <summary>Seconds until the next load: 2, 4, 8 and so on, up to 64.</summary>
     private static float BackOff(int failures) => 1 << Math.Min(LongestBackOffPower, failures);
+
+    private void Retry(Action load, int failures)
+    {
+        // A request that finds no advert loads too, and each such load would otherwise begin an endless round of retries of its own.
+        this.CancelCalls(load);
+        this.CallLater(load, BackOff(failures));
+    }
 
     private bool HasCappingPassed() =>
         (float)GameTime.RealNow >= Remote.Whole(inter_ad_capping_time_user_organic, inter_ad_capping_time_user_paid) + _timeCloseAds;
