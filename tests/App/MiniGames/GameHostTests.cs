@@ -62,6 +62,16 @@ public sealed class GameHostTests
         }
     }
 
+    [Fact]
+    public void Card_of_the_menu_that_is_sliding_out_does_not_break_into_the_call()
+    {
+        using var phone = Phone.AtHome().Tap("Games");
+        phone.Tap(Games.All[0].Title, thenWait: 0.03).Tap("Contact 1", thenWait: 0);
+
+        phone.Tap(Games.All[2].Title, thenWait: 1);
+        Assert.Equal((Games.All[0].ID, true), (Round.LevelIndex, Round.Timer.Running));
+    }
+
     [Theory]
     [InlineData(Moment.Pick)]
     [InlineData(Moment.Loading)]

@@ -108,6 +108,14 @@ public sealed class InterstitialTests
         Gaps(1);
         Assert.Equal([2, 4], Gaps(2));
 
+        // Requests that find no advert load at once, and still leave only one retry waiting.
+        for (var request = 0; request < 5; request++)
+            Assert.False(Shows(phone));
+
+        phone.Wait(seconds: 1);
+        Gaps(1);
+        Assert.Equal([64, 64], Gaps(2));
+
         int Loads() => phone.Log.Lines.Count(line => line == "Load Full Ads");
 
         int[] Gaps(int count) =>

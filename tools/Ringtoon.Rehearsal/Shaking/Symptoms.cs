@@ -1,4 +1,5 @@
 using MiniGame;
+using Ringtoon.App.MiniGames.Host;
 using Ringtoon.App.Screens.Panels;
 using Ringtoon.Engine.Timing;
 using Ringtoon.Engine.UI;
@@ -15,6 +16,12 @@ internal sealed class Symptoms
     /// <summary>Longer than one tune takes to fade into another.</summary>
     private const double CrossFade = 2.5;
 
+    /// <summary>A game's last flourish, and then the verdict.</summary>
+    private const double RoundEnding = 8 + MiniGameManager.delayTime;
+
+    /// <summary>Longer than four attempts at the slowest chat service.</summary>
+    private const double SlowestAnswer = 45;
+
     private readonly Phone _phone;
     private readonly Symptom[] _symptoms;
     private string[] _sounding = [];
@@ -26,7 +33,7 @@ internal sealed class Symptoms
         [
             new("The ring and the ringing screen don't go together.", Moment, () => Hears("ring") != (Shows<PanelIncomingCall>() ? 1 : 0)),
             new("The torch is left on.", Moment, () => phone.IsTorchLit),
-            new("A camera is left running.", Moment, () => phone.Hardware.StandIn.Showing.Count - OpenFootage > (IsInCall ? 1 : 0)),
+            new("A camera is left running.", Moment, () => phone.Hardware.StandIn.Showing.Count - OpenFootage > (IsVideoOn ? 1 : 0)),
             new("A decoder is left running.", Moment, () => OpenFootage > (IsInCall ? 1 : 0)),
             new("Two call or game screens are live at once.", AtOnce, () =>
                 Count(Shows<PanelIncomingCall>(), Shows<PanelVideoCall>(), Shows<PanelEndCall>(), Shows<PanelPlayGame>()) > 1),
@@ -40,14 +47,23 @@ internal sealed class Symptoms
             new("The home music sounds in a call.", CrossFade, () => IsLoud && Hears("music-home") > 0),
             new("A game's music has outlived its screen.", Moment, () => !Shows<PanelPlayGame>() && Hears("music-game") > 0),
             new("A level has outlived its screen.", AtOnce, () => !Shows<PanelPlayGame>() && LevelManager.I.CurrentLevel is not null),
-            new("A round is over but has no verdict.", Lasting: 8, () =>
-                LevelManager.I.CurrentLevel is { IsOverTime: true } && MiniGameManager.Instance.IsWon is null),
+            new("The footage plays but the round doesn't begin.", Moment, () =>
+                GameCall.m_VideoPlayer.IsPlaying && LevelManager.I.CurrentLevel is { IsGameRun: false }),
+            new("A round is over but doesn't end.", RoundEnding, () =>
+                LevelManager.I.CurrentLevel is { } level && (level.IsOverTime || MiniGameManager.Instance.IsWon is not null)),
+            new("A character never stops typing.", SlowestAnswer, () => UIController.I.Get<PanelChat>() is { IsShow: true, _typingGo.IsActive: true }),
             new("A bottom advert has outlived its screen.", Moment, () => phone.Kits.Agency.CoveredBottom > 0 && !MayShowBottomAdvert),
             new("Time stands still with nothing on the screen to explain it.", Moment, () => GameTime.Delta == 0),
         ];
     }
 
-    private static bool IsInGameCall => UIController.I.Get<PanelPlayGame>() is { IsShow: true, uICallInGame.IsRunning: true };
+    private static UICallInGame GameCall => UIController.I.Get<PanelPlayGame>().uICallInGame;
+
+    private static bool IsInGameCall => Shows<PanelPlayGame>() && GameCall.IsRunning;
+
+    /// <summary>Both calls offer to switch the camera only while their video is on.</summary>
+    private static bool IsVideoOn =>
+        UIController.I.Get<PanelVideoCall>() is { IsShow: true, _btnSwitchCam.IsActiveSelf: true } || (IsInGameCall && GameCall._btnSwitchCam.IsActiveSelf);
 
     private static bool IsInCall => Shows<PanelVideoCall>() || IsInGameCall;
 
