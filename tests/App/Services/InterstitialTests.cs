@@ -110,7 +110,7 @@ public sealed class InterstitialTests
 
         // Requests that find no advert load at once, and still leave only one retry waiting.
         for (var request = 0; request < 5; request++)
-            Assert.False(Shows(phone));
+            Assert.False(Shows(phone, ignoreCapping: true));
 
         phone.Wait(seconds: 1);
         Gaps(1);
