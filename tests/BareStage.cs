@@ -7,7 +7,13 @@ namespace Ringtoon.Tests;
 /// <summary>An empty stage on a stepped clock, for what can be tested without the app. It fails on any logged fault.</summary>
 internal sealed class BareStage : IDisposable
 {
-    public BareStage() => Stage = new Stage(TimeProvider.System, new Random(1), Log);
+    private readonly double _frameSeconds;
+
+    public BareStage(double frameSeconds = Phone.FrameSeconds)
+    {
+        _frameSeconds = frameSeconds;
+        Stage = new Stage(TimeProvider.System, new Random(1), Log);
+    }
 
     public Stage Stage { get; }
 
@@ -24,12 +30,12 @@ internal sealed class BareStage : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Stage.Step(Phone.FrameSeconds);
+            Stage.Step(_frameSeconds);
             Log.ThrowIfFaulted();
         }
     }
 
-    public void Wait(double seconds) => Step((int)Math.Round(seconds / Phone.FrameSeconds));
+    public void Wait(double seconds) => Step((int)Math.Round(seconds / _frameSeconds));
 
     public void Dispose() => Stage.Dispose();
 }

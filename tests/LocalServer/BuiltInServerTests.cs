@@ -3,6 +3,7 @@ using System.Net.Http.Headers;
 using System.Security.Cryptography.X509Certificates;
 using System.Text.Json;
 using Ringtoon.LocalServer;
+using Ringtoon.Rehearsal;
 
 namespace Ringtoon.Tests.LocalServer;
 
@@ -10,21 +11,21 @@ public sealed class BuiltInServerTests : IDisposable
 {
     private const string Question = "/chat?prompt=Tell%20me%20about%20dinosaurs&level=2&user=u";
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("ringtoon-");
+    private readonly ScratchFolder _folder = new();
     private readonly BuiltInServer _server;
 
     public BuiltInServerTests()
     {
-        var footage = _folder.CreateSubdirectory("footage").FullName;
+        var footage = Directory.CreateDirectory(_folder.PathOf("footage")).FullName;
         File.WriteAllText(Path.Combine(footage, "clip.mp4"), "0123456789");
-        File.WriteAllText(Path.Combine(_folder.FullName, "private.mp4"), "private");
+        File.WriteAllText(_folder.PathOf("private.mp4"), "private");
         _server = new BuiltInServer(footage, new Random(1), failure => Assert.Fail(failure.ToString()));
     }
 
     public void Dispose()
     {
         _server.Dispose();
-        _folder.Delete(recursive: true);
+        _folder.Dispose();
     }
 
     [Fact]
@@ -44,7 +45,7 @@ public sealed class BuiltInServerTests : IDisposable
     {
         using var http = Caller();
         string[] escapes =
-            ["", "../private.mp4", "%2e%2e/private.mp4", "..%2fprivate.mp4", "..%5cprivate.mp4", _folder.FullName + "/private.mp4"];
+            ["", "../private.mp4", "%2e%2e/private.mp4", "..%2fprivate.mp4", "..%5cprivate.mp4", _folder.PathOf("private.mp4")];
         var verbatim = new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true };
         foreach (var path in escapes)
         {

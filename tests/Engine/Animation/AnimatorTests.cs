@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging.Abstractions;
-using Ringtoon.Engine;
 using Ringtoon.Engine.Animation;
 using Ringtoon.Engine.Scenes;
 using Ringtoon.Engine.Tweens;
@@ -8,7 +6,7 @@ namespace Ringtoon.Tests.Engine.Animation;
 
 public sealed class AnimatorTests : IDisposable
 {
-    private readonly Stage _stage = new(TimeProvider.System, new Random(1), NullLogger.Instance);
+    private readonly BareStage _stage = new(frameSeconds: 0.1);
 
     public void Dispose() => _stage.Dispose();
 
@@ -20,16 +18,16 @@ public sealed class AnimatorTests : IDisposable
         var animator = knife.Add(new Animator { States = [new("Idle", new Clip(1)), new AnimatorState("Chop", chop).Then("Idle")] });
 
         animator.Play("Chop");
-        Tenths(1);
+        _stage.Step(1);
         Assert.Equal(1.5f, knife.Transform.Position.Y, 0.001f);
 
         animator.Enabled = false;
-        Tenths(5);
+        _stage.Step(5);
         animator.Enabled = true;
-        Tenths(5);
+        _stage.Step(5);
         Assert.Equal(1.25f, knife.Transform.Position.Y, 0.001f);
 
-        Tenths(5);
+        _stage.Step(5);
         Assert.Equal("Idle", animator.State?.Name);
         Assert.Equal(new Vector3(1, 2, 0), knife.Transform.Position);
     }
@@ -50,24 +48,18 @@ public sealed class AnimatorTests : IDisposable
         });
 
         animator.SetTrigger("Go");
-        Tenths(2);
+        _stage.Step(2);
         Assert.Equal("Idle", animator.State?.Name);
 
         animator.SetInteger("Mood", 1);
-        Tenths(4);
+        _stage.Step(4);
         Assert.Equal("Wave", animator.State?.Name);
 
         animator.Play("Idle");
-        Tenths(2);
+        _stage.Step(2);
         animator.Play("Wave");
         figure.Destroy();
         Assert.Equal(["entered", "exited", "entered", "exited"], machine.Lines);
-    }
-
-    private void Tenths(int count)
-    {
-        for (var i = 0; i < count; i++)
-            _stage.Step(0.1);
     }
 
     private sealed class Diary : AnimatorBehaviour

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Logging.Abstractions;
 using Ringtoon.Engine;
 using Ringtoon.Engine.Audio;
 using Ringtoon.Engine.Scenes;
@@ -9,9 +8,7 @@ namespace Ringtoon.Tests.Engine.Audio;
 
 public sealed class SoundTests : IDisposable
 {
-    private const double Frame = 0.01;
-
-    private readonly Stage _stage = new(TimeProvider.System, new Random(1), NullLogger.Instance);
+    private readonly BareStage _stage = new(frameSeconds: 0.01);
 
     public void Dispose() => _stage.Dispose();
 
@@ -26,7 +23,7 @@ public sealed class SoundTests : IDisposable
             var source = Playing(name, new SoundSource { Loops = loops });
             var heard = Listen(source.Clip!.Length + 0.1);
             source.SceneObject.Destroy();
-            Wait(0.1);
+            _stage.Wait(0.1);
 
             Assert.True(heard.Peak is > 0.1f and < 0.7f, $"{name} peaks at {heard.Peak}");
             var end = (int)Math.Round(source.Clip.Length * (double)SoundOutput.SampleRate);
@@ -61,18 +58,18 @@ public sealed class SoundTests : IDisposable
         SoundOutput.Current.HasDevice = hasDevice;
         GameTime.Scale = 0;
         var ring = Playing("ring", new SoundSource { Loops = true });
-        Wait(6);
+        _stage.Wait(6);
         Assert.Equal(1, ring.Time, 0.001f);
 
         ring.Pause();
-        Wait(1);
+        _stage.Wait(1);
         Assert.False(ring.IsPlaying);
         ring.Play();
         ring.Pitch = 2;
         ring.Loops = false;
-        Wait(1.9);
+        _stage.Wait(1.9);
         Assert.Equal(4.8f, ring.Time, 0.001f);
-        Wait(0.2);
+        _stage.Wait(0.2);
         Assert.Equal((false, 0), (ring.IsPlaying, ring.Time));
     }
 
@@ -107,7 +104,7 @@ public sealed class SoundTests : IDisposable
             foreach (var move in moves)
             {
                 move();
-                Wait(0.03);
+                _stage.Wait(0.03);
             }
         });
         Assert.InRange(handled.LargestStep, 0, untouched * 1.1f);
@@ -116,7 +113,7 @@ public sealed class SoundTests : IDisposable
             source.PlayOnce(SoundClip.Load("note-c"));
         Assert.InRange(Listen(0.1).Peak, 0.9f, 1);
         source.SetObjectActive(false);
-        Wait(0.02);
+        _stage.Wait(0.02);
         Assert.Equal(0, Listen(0.1).Peak);
     }
 
@@ -127,10 +124,10 @@ public sealed class SoundTests : IDisposable
         Playing("note-c", new SoundSource());
         Listen(0.05);
 
-        _stage.SetPaused(true);
+        _stage.Stage.SetPaused(true);
         SoundOutput.Current.Render(samples);
         Assert.Equal(0, samples.Max());
-        _stage.SetPaused(false);
+        _stage.Stage.SetPaused(false);
         Assert.True(Listen(0.05).Peak > 0.1f);
     }
 
@@ -149,7 +146,7 @@ public sealed class SoundTests : IDisposable
         feed.Write(Level(0.75f, seconds: 0.5));
         feed.Write(Level(0.5f, seconds: 0.5));
         SoundOutput.Current.HasDevice = true;
-        Wait(0.6);
+        _stage.Wait(0.6);
         SoundOutput.Current.HasDevice = false;
         Assert.Equal(0.5f, Listen(0.1).Peak);
         Assert.Equal(1.2, feed.Position, 0.001);
@@ -174,15 +171,9 @@ public sealed class SoundTests : IDisposable
     {
         source.Clip = SoundClip.Load(clip);
         new SceneObject(clip).PlaceUnder(null, position).Add(source).Play();
-        _stage.Step(0);
+        _stage.Stage.Step(0);
         return source;
     }
 
-    private Recording Listen(double seconds) => Recording.Of(() => Wait(seconds));
-
-    private void Wait(double seconds)
-    {
-        for (var frames = Math.Round(seconds / Frame); frames > 0; frames--)
-            _stage.Step(Frame);
-    }
+    private Recording Listen(double seconds) => Recording.Of(() => _stage.Wait(seconds));
 }

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging.Abstractions;
-using Ringtoon.Engine;
 using Ringtoon.Engine.Physics;
 using Ringtoon.Engine.Physics.Flat;
 using Ringtoon.Engine.Scenes;
@@ -10,7 +8,7 @@ namespace Ringtoon.Tests.Engine.Physics;
 
 public sealed class World2DTests : IDisposable
 {
-    private readonly Stage _stage = new(TimeProvider.System, new Random(1), NullLogger.Instance);
+    private readonly BareStage _stage = new(frameSeconds: GameTime.PhysicsStep);
     private readonly Diary _diary = new();
 
     public void Dispose() => _stage.Dispose();
@@ -20,15 +18,15 @@ public sealed class World2DTests : IDisposable
     {
         Place("Ground", new BoxShape2D { Size = new(9, 2) }, 0, -1);
         var hopper = Mover(new Body2D { Mass = 0.02f }, new BoxShape2D(), 0, 2);
-        Steps(100);
+        _stage.Step(100);
         Assert.Equal(0.5f, hopper.Position.Y, 0.03f);
 
         hopper.AddForce(new Vector2(0, 4));
         hopper.Mass = 0.01f;
-        Steps(10);
+        _stage.Step(10);
         Assert.Equal(8 - 9.81f * 0.2f, hopper.Velocity.Y, 0.05f);
 
-        Steps(100);
+        _stage.Step(100);
         Assert.Equal(["hit Ground", "hit Ground"], _diary.Lines);
     }
 
@@ -37,12 +35,12 @@ public sealed class World2DTests : IDisposable
     {
         Place("Rival", new BoxShape2D(), 0, 0).SceneObject.Layer = 3;
         var body = Mover(new Body2D(), new CircleShape2D { Meets = LayerMask.All.Without(3) }, 0, 2);
-        Steps(50);
+        _stage.Step(50);
         Assert.InRange(body.Position.Y, -3.2f, -2.8f);
 
         body.Kind = BodyKind.Static;
         var frozenAt = body.Position;
-        Steps(10);
+        _stage.Step(10);
         Assert.Equal(frozenAt, body.Position);
         Assert.Empty(_diary.Lines);
     }
@@ -56,12 +54,12 @@ public sealed class World2DTests : IDisposable
         ledge.SetParent(course);
         var hopper = Mover(new Body2D { Mass = 0.02f }, new CircleShape2D(), 0, 4);
         course.Transform.MoveXTo(-5, 0.3f);
-        Steps(100);
+        _stage.Step(100);
         Assert.Equal(["hit Ledge"], _diary.Lines);
         Assert.Equal(1, hopper.Position.Y, 0.03f);
 
         ledgeBody.GravityScale = 1;
-        Steps(50);
+        _stage.Step(50);
         Assert.True(hopper.Position.Y < -3);
     }
 
@@ -72,9 +70,9 @@ public sealed class World2DTests : IDisposable
         Place("Beside", new CircleShape2D { Radius = 0.05f, IsTrigger = true }, 3, 3.4f);
         Place("Thin gate", new BoxShape2D { Size = new(0.01f, 4), IsTrigger = true }, 5, 5);
         var pen = Mover(new Body2D { Kind = BodyKind.Kinematic }, new CircleShape2D { Radius = 0.1f }, 0, 0);
-        Steps(1);
+        _stage.Step(1);
         pen.Transform.Position = new Vector3(8, 8, 0);
-        Steps(2);
+        _stage.Step(2);
         Assert.Equal(["enter On the way", "leave On the way", "enter Thin gate", "leave Thin gate"], _diary.Lines);
     }
 
@@ -84,16 +82,16 @@ public sealed class World2DTests : IDisposable
         var band = Place("Band", new BandShape2D { Points = [new(0, 0), new(4, 0), new(4, 4)], Width = 0.4f }, 0, 0);
         var pen = Mover(new Body2D { Kind = BodyKind.Kinematic }, new CircleShape2D { Radius = 0.1f }, 0, 0);
         pen.Transform.MoveTo(new(4, 0, 0), 0.2f).Then(() => pen.Transform.MoveTo(new(4, 4, 0), 0.2f));
-        Steps(30);
+        _stage.Step(30);
         Assert.Equal(["enter Band"], _diary.Lines);
         Assert.Equal(30, _diary.Stays);
 
         band.Transform.LocalScale = new Vector3(0.6f);
-        Steps(1);
+        _stage.Step(1);
         band.SceneObject.SetParent(new SceneObject("Shifted").PlaceUnder(null, new Vector3(4, 4, 0)));
-        Steps(1);
+        _stage.Step(1);
         band.SceneObject.Destroy();
-        Steps(1);
+        _stage.Step(1);
         Assert.Equal(["enter Band", "leave Band", "enter Band", "leave Band"], _diary.Lines);
     }
 
@@ -122,11 +120,11 @@ public sealed class World2DTests : IDisposable
     {
         var body = Mover(new Body2D { Kind = BodyKind.Kinematic, Velocity = new(6, 0) }, new CircleShape2D(), 0, 0);
         body.SceneObject.Add(new StepSmoother());
-        Steps(2);
+        _stage.Step(2);
         for (var frame = 0; frame < 20; frame++)
         {
             var before = body.Position.X;
-            _stage.Step(1 / 60.0);
+            _stage.Stage.Step(1 / 60.0);
             Assert.Equal(0.1f, body.Position.X - before, 0.001f);
         }
     }
@@ -137,9 +135,9 @@ public sealed class World2DTests : IDisposable
         Place("Ground", new BoxShape2D { Size = new(9, 2) }, 0, -1);
         Place("Zone", new BoxShape2D { IsTrigger = true }, 0, 0.5f);
         Mover(new Body2D(), new BoxShape2D(), 0, 1);
-        Steps(200);
+        _stage.Step(200);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Steps(100);
+        _stage.Step(100);
         World2D.CastRay(Vector2.One, -Vector2.UnitY);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
@@ -152,12 +150,6 @@ public sealed class World2DTests : IDisposable
         var mover = Place("Mover", shape, x, y).SceneObject;
         mover.Add(_diary);
         return mover.Add(body);
-    }
-
-    private void Steps(int count)
-    {
-        for (var i = 0; i < count; i++)
-            _stage.Step(GameTime.PhysicsStep);
     }
 
     private sealed class Diary : Component, ITriggerHandler2D, ICollisionHandler2D

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging.Abstractions;
-using Ringtoon.Engine;
 using Ringtoon.Engine.Physics.Solid;
 using Ringtoon.Engine.Rendering;
 using Ringtoon.Engine.Scenes;
@@ -10,7 +8,7 @@ namespace Ringtoon.Tests.Engine.Physics;
 
 public sealed class World3DTests : IDisposable
 {
-    private readonly Stage _stage = new(TimeProvider.System, new Random(1), NullLogger.Instance);
+    private readonly BareStage _stage = new(frameSeconds: GameTime.PhysicsStep);
     private readonly Diary _diary = new();
 
     public void Dispose() => _stage.Dispose();
@@ -20,13 +18,13 @@ public sealed class World3DTests : IDisposable
     {
         Block("Floor", new Vector3(0, -1, 0), new Vector3(9, 1, 9));
         var ball = Ball(new Body3D { Mass = 2 }, new Vector3(0, 3, 0));
-        Steps(100);
+        _stage.Step(100);
         Assert.InRange(ball.Transform.Position.Y, -0.02f, 0.003f);
         Assert.Equal(["hit Floor"], _diary.Lines);
 
         ball.UsesGravity = false;
         ball.AddForce(new Vector3(0, 300, 0));
-        Steps(10);
+        _stage.Step(10);
         Assert.Equal(3, ball.Velocity.Y, 0.05f);
     }
 
@@ -35,13 +33,13 @@ public sealed class World3DTests : IDisposable
     {
         var wall = Block("Wall", new Vector3(0, 0, 2), Vector3.One);
         var ball = Ball(new Body3D { UsesGravity = false, CanTumble = false }, Vector3.Zero);
-        Steps(50, () => ball.MoveTo(ball.Transform.Position + new Vector3(0, 0, 0.06f)));
+        NudgeForwards(ball, steps: 50);
         Assert.Equal(1, ball.Transform.Position.Z, 0.02f);
         Assert.Equal(["hit Wall"], _diary.Lines);
 
         wall.Enabled = false;
-        Steps(50, () => ball.MoveTo(ball.Transform.Position + new Vector3(0, 0, 0.06f)));
-        Steps(10);
+        NudgeForwards(ball, steps: 50);
+        _stage.Step(10);
         Assert.Equal(4, ball.Transform.Position.Z, 0.02f);
     }
 
@@ -52,7 +50,7 @@ public sealed class World3DTests : IDisposable
         Block("Wall", new Vector3(0, 0, 6), Vector3.One);
         var ball = Ball(new Body3D { IsKinematic = true }, Vector3.Zero);
         ball.Transform.MoveZTo(9, 1);
-        Steps(60);
+        _stage.Step(60);
 
         Assert.Equal(["entered Zone", "left Zone", "hit Wall"], _diary.Lines);
         Assert.Equal(new Vector3(0, 0, 9), ball.Transform.Position);
@@ -63,14 +61,14 @@ public sealed class World3DTests : IDisposable
     {
         Block("Floor", new Vector3(0, -1, 0), new Vector3(9, 1, 9));
         var ball = Ball(new Body3D { IsKinematic = true }, Vector3.UnitY);
-        Steps(10);
+        _stage.Step(10);
         ball.SetObjectActive(false);
-        Steps(1);
+        _stage.Step(1);
         ball.SetObjectActive(true);
         Assert.Equal(1, ball.Transform.Position.Y);
 
         ball.IsKinematic = false;
-        Steps(100);
+        _stage.Step(100);
         Assert.Equal(0, ball.Transform.Position.Y, 0.02f);
     }
 
@@ -100,12 +98,12 @@ public sealed class World3DTests : IDisposable
         return body;
     }
 
-    private void Steps(int count, Action? beforeEach = null)
+    private void NudgeForwards(Body3D ball, int steps)
     {
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < steps; i++)
         {
-            beforeEach?.Invoke();
-            _stage.Step(GameTime.PhysicsStep);
+            ball.MoveTo(ball.Transform.Position + new Vector3(0, 0, 0.06f));
+            _stage.Step();
         }
     }
 

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging.Abstractions;
-using Ringtoon.Engine;
 using Ringtoon.Engine.Animation;
 using Ringtoon.Engine.Rendering;
 using Ringtoon.Engine.Rendering.Flat;
@@ -11,7 +9,7 @@ public sealed class FlatWorldTests : IDisposable
 {
     private static readonly Sprite Wide = Sprite.Drawn("test:wide", new Vector2(200, 100), _ => { });
 
-    private readonly Stage _stage = new(TimeProvider.System, new Random(1), NullLogger.Instance);
+    private readonly BareStage _stage = new(frameSeconds: 0.1);
     private readonly Camera _camera = new SceneObject("Camera").PlaceUnder(null, new Vector3(0, 0, -10)).Add(new Camera());
 
     public void Dispose() => _stage.Dispose();
@@ -23,10 +21,11 @@ public sealed class FlatWorldTests : IDisposable
         Add("older", new SpriteRenderer { Order = 2 });
         Add("newer", new SpriteRenderer { Order = 2, SortingLayer = "Unheard of" });
         var moved = Add("moved", new SpriteRenderer { Order = 5 });
-        _stage.Service<FlatPass>().Sorted();
+        var pass = _stage.Stage.Service<FlatPass>();
+        pass.Sorted();
         moved.SortingLayer = SortingLayers.Background;
 
-        Assert.Equal(["moved", "older", "newer", "over"], _stage.Service<FlatPass>().Sorted().Select(renderer => renderer.SceneObject.Name));
+        Assert.Equal(["moved", "older", "newer", "over"], pass.Sorted().Select(renderer => renderer.SceneObject.Name));
     }
 
     [Fact]
@@ -46,7 +45,7 @@ public sealed class FlatWorldTests : IDisposable
         })
         {
             change();
-            _stage.Step(0.1);
+            _stage.Step();
         }
 
         Assert.Equal([true, false, true, false, true, false], diary.Lines);
@@ -58,7 +57,7 @@ public sealed class FlatWorldTests : IDisposable
         var particles = Add("Sparks", new ParticleSystem { Burst = 5, Rate = 20, Duration = 0.45f, Life = (1, 1) });
         var counts = Enumerable.Range(0, 16).Select(_ =>
         {
-            _stage.Step(0.1);
+            _stage.Step();
             return particles.LiveCount;
         }).ToList();
 

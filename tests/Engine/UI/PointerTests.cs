@@ -65,7 +65,8 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(1, list.NormalizedPosition);
     }
 
-    private void AddButton(SceneObject parent, string name, Place place) => parent.AddChild(name, place, new Button { Clicked = () => _clicks.Add(name) });
+    private void AddButton(SceneObject parent, string name, Place place) =>
+        parent.AddChild(name, place, new Button { Clicked = () => _clicks.Add(name) });
 
     private void Stroke(Vector2 from, Vector2 to)
     {

@@ -1,15 +1,16 @@
 using System.Diagnostics;
+using Ringtoon.Rehearsal;
 
 namespace Ringtoon.Tests.Engine.Video;
 
-/// <summary>Tiny clips made for the tests. Each lasts two seconds, and turns from black and silent to white and loud after the first.</summary>
+/// <summary>Tiny clips for the tests. Each lasts two seconds, and turns from black and silent to white and loud halfway.</summary>
 public sealed class ClipShelf : IDisposable
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("ringtoon-clips");
+    private readonly ScratchFolder _folder = new();
 
     public byte[] Make(string size = "54x96", int rate = 30, double soundSeconds = 2, bool indexFirst = true)
     {
-        var file = Path.Combine(_folder.FullName, $"{size}-{rate}-{soundSeconds}-{indexFirst}.mp4");
+        var file = _folder.PathOf($"{size}-{rate}-{soundSeconds}-{indexFirst}.mp4");
         if (!File.Exists(file))
         {
             // The noise gives the file bulk, so that half of it is about half of the clip.
@@ -23,5 +24,5 @@ public sealed class ClipShelf : IDisposable
         return File.ReadAllBytes(file);
     }
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    public void Dispose() => _folder.Dispose();
 }

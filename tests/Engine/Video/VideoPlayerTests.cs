@@ -1,11 +1,7 @@
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.Logging;
-using Ringtoon.Engine;
 using Ringtoon.Engine.Audio;
-using Ringtoon.Engine.Scenes;
 using Ringtoon.Engine.Video;
 using Ringtoon.Platform.Web;
-using Ringtoon.Tests.LocalServer;
 
 namespace Ringtoon.Tests.Engine.Video;
 
@@ -142,13 +138,13 @@ public sealed class VideoPlayerTests(ClipShelf clips) : IClassFixture<ClipShelf>
     }
 
     /// <summary>A stage with one player, and an ear that notes when its sound sets in.</summary>
-    private sealed class Cinema : ILogger, IDisposable
+    private sealed class Cinema : IDisposable
     {
         public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
         private readonly ScriptedServer _server;
         private readonly HttpsClient _client;
-        private readonly Stage _stage;
+        private readonly BareStage _stage = new(Frame);
         private double _lastHeard = double.NegativeInfinity;
 
         public Cinema(RequestDelegate answer, string trouble = "")
@@ -159,7 +155,6 @@ public sealed class VideoPlayerTests(ClipShelf clips) : IClassFixture<ClipShelf>
                 TrustedRoots = trouble == "untrusted" ? [] : _server.Roots,
                 Timeout = trouble == "stalled" ? TimeSpan.FromSeconds(1) : Patience,
             });
-            _stage = new Stage(TimeProvider.System, new Random(1), this);
             VideoService.Current.Decoder = new FfmpegDecoder(_client.OpenAsync)
             {
                 Program = trouble == "no decoder" ? "no-such-decoder" : "ffmpeg",
@@ -167,10 +162,9 @@ public sealed class VideoPlayerTests(ClipShelf clips) : IClassFixture<ClipShelf>
             };
             SoundOutput.Current.Mixed += Listen;
 
-            Player = new SceneObject("Player").Add(new VideoPlayer { Url = $"{_server.Address}/clip.mp4", Output = new SoundGroup("Sound") });
+            Player = _stage.Place(new VideoPlayer { Url = $"{_server.Address}/clip.mp4", Output = new SoundGroup("Sound") });
             Player.Ended += _ => Ends++;
             Player.Failed += (_, _) => Failures++;
-            Player.SceneObject.KeepAcrossScenes();
         }
 
         public VideoPlayer Player { get; }
@@ -183,7 +177,7 @@ public sealed class VideoPlayerTests(ClipShelf clips) : IClassFixture<ClipShelf>
 
         public List<double> Onsets { get; } = [];
 
-        public List<string> Lines { get; } = [];
+        public IEnumerable<string> Lines => _stage.Log.Lines;
 
         public bool IsWhite => Player.Target.HasPicture && Player.Target.Pixels.Span[0] > 128;
 
@@ -193,7 +187,7 @@ public sealed class VideoPlayerTests(ClipShelf clips) : IClassFixture<ClipShelf>
             {
                 Assert.True(Seconds < 20, $"It never happened. {string.Join(' ', Lines)}");
                 Seconds += Frame;
-                _stage.Step(Frame);
+                _stage.Step();
             }
 
             return Seconds;
@@ -205,13 +199,6 @@ public sealed class VideoPlayerTests(ClipShelf clips) : IClassFixture<ClipShelf>
             _client.Dispose();
             _server.Dispose();
         }
-
-        void ILogger.Log<T>(LogLevel level, EventId id, T state, Exception? exception, Func<T, Exception?, string> format) =>
-            Lines.Add(format(state, exception));
-
-        bool ILogger.IsEnabled(LogLevel level) => true;
-
-        IDisposable? ILogger.BeginScope<T>(T state) => null;
 
         private void Listen(ReadOnlySpan<float> mix)
         {

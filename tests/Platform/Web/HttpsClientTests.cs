@@ -1,7 +1,6 @@
 using Microsoft.AspNetCore.Http;
 using Ringtoon.LocalServer;
 using Ringtoon.Platform.Web;
-using Ringtoon.Tests.LocalServer;
 
 namespace Ringtoon.Tests.Platform.Web;
 

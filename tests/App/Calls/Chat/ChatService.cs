@@ -2,15 +2,15 @@ using System.Collections.Concurrent;
 using System.Security.Authentication;
 using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.Http;
+using Ringtoon.Rehearsal;
 using Ringtoon.Rehearsal.Driver;
-using Ringtoon.Tests.LocalServer;
 
 namespace Ringtoon.Tests.App.Calls.Chat;
 
 /// <summary>Somebody else's chat-answer service on loopback, which notes what it is asked, and the settings that lead to it.</summary>
 internal sealed class ChatService : IDisposable
 {
-    private readonly string _certificateFile = Path.GetTempFileName();
+    private readonly ScratchFolder _folder = new();
     private readonly ScriptedServer _server;
 
     public ChatService(RequestDelegate answer)
@@ -25,14 +25,15 @@ internal sealed class ChatService : IDisposable
                 context.Connection.ClientCertificate?.Subject));
             return answer(context);
         });
-        File.WriteAllBytes(_certificateFile, _server.Certificates.ClientFile);
+        var certificateFile = _folder.PathOf("client.pfx");
+        File.WriteAllBytes(certificateFile, _server.Certificates.ClientFile);
         Setup = new PhoneSetup
         {
             Files = { ["root.pem"] = _server.Certificates.Authority.ExportCertificatePem() },
             Settings =
             {
                 ["Chat:BaseAddress"] = _server.Address,
-                ["Chat:CertificateFile"] = _certificateFile,
+                ["Chat:CertificateFile"] = certificateFile,
                 ["Chat:CertificatePassword"] = _server.Certificates.ClientPassword,
                 ["Tls:TrustedRoot"] = "root.pem",
             },
@@ -55,7 +56,7 @@ internal sealed class ChatService : IDisposable
     public void Dispose()
     {
         _server.Dispose();
-        File.Delete(_certificateFile);
+        _folder.Dispose();
     }
 
     internal sealed record Request(string Line, Dictionary<string, string> Headers, SslProtocols Protocol, string? Caller);

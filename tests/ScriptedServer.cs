@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Ringtoon.LocalServer;
 
-namespace Ringtoon.Tests.LocalServer;
+namespace Ringtoon.Tests;
 
 /// <summary>A real TLS server on loopback that answers, or misbehaves, as a test tells it to.</summary>
 internal sealed class ScriptedServer : IDisposable
