@@ -8,7 +8,8 @@ internal sealed class TextLog(string path) : ILogger, IDisposable
 {
     private readonly CappedFile _file = new(path);
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {logLevel,-11} {exception?.ToString() ?? formatter(state, exception)}";
         Console.WriteLine(line);

@@ -58,7 +58,8 @@ internal sealed class WebServices : IWebServices, IDisposable
     }
 
     /// <summary>Opens a clip to be read as it arrives: the video decoder's way of fetching.</summary>
-    public Task<Stream> OpenFootage(string address, CancellationToken cancellation) => _footageClient.Value.OpenAsync(address, cancellation);
+    public Task<Stream> OpenFootage(string address, CancellationToken cancellation) =>
+        _footageClient.Value.OpenAsync(address, cancellation);
 
     /// <summary>Starts the built-in server in the background, if it is needed. Otherwise it starts at its first use.</summary>
     public void WarmUp()

@@ -66,7 +66,8 @@ internal sealed unsafe class Window : IDisposable
         var wanted = FirstHeight * Math.Max(1, SDL_GetDisplayContentScale(display));
         var height = SDL_GetDisplayUsableBounds(display, &room) ? Math.Min(wanted, room.h * ShareOfDisplay) : wanted;
         var window = new Window(
-            (int)(height * Screen.Aspect), (int)height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            (int)(height * Screen.Aspect), (int)height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, (int)(SmallestHeight * Screen.Aspect), SmallestHeight);
         return window;
     }
@@ -93,7 +94,8 @@ internal sealed unsafe class Window : IDisposable
         canvas.Scale(IconSide / icon.Size.X);
         canvas.DrawPicture(icon.Picture);
 
-        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }

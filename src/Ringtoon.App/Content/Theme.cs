@@ -39,7 +39,6 @@ internal static class Theme
     public static readonly Color Sky = Color.Hex(0x35C4F0);
     public static readonly Color Tangerine = Color.Hex(0xFF8A4C);
     public static readonly Color Idle = Color.Hex(0xCFC8E0);
-    public static readonly Color Shadow = Ink.WithAlpha(0.28f);
     public static readonly Color Veil = Ink.WithAlpha(0.7f);
 
     /// <summary>A tint that dims a picture enough for white text to be read on it.</summary>

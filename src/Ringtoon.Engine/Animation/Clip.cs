@@ -3,7 +3,7 @@ using Ringtoon.Engine.Tweens;
 
 namespace Ringtoon.Engine.Animation;
 
-/// <summary>A short keyframe animation, written in code: <c>new Clip(0.4f, loops: true).Turn(wing, 0, 40, 0).Lift(body, 0, 0.2f, 0)</c>.</summary>
+/// <summary>A short keyframe animation, written in code: <c>new Clip(0.4f, loops: true).Turn(wing, 0, 40, 0)</c>.</summary>
 /// <remarks>
 /// Keys are spread evenly over the clip unless <see cref="At"/> says otherwise, and count from the pose that a part has when its track
 /// is added. A clip holds its parts, so an animated object is built anew from its template rather than copied.
@@ -13,8 +13,6 @@ public sealed class Clip(float seconds, bool loops = false)
     private readonly List<Track> _tracks = [];
 
     public float Seconds => seconds;
-
-    public bool Loops => loops;
 
     /// <summary>Turns a part about z by so many degrees.</summary>
     public Clip Turn(Transform part, params float[] degrees)
@@ -45,7 +43,8 @@ public sealed class Clip(float seconds, bool loops = false)
     /// <summary>Multiplies a part's height, and divides its width to match.</summary>
     public Clip Stretch(Transform part, params float[] factors) => Scale(part, [.. factors.Select(tall => new Vector2(1 / tall, tall))]);
 
-    public Clip Fade(IColored part, params float[] alphas) => Drive(alpha => part.Color = part.Color.WithAlpha(alpha), part.Color.A, alphas);
+    public Clip Fade(IColored part, params float[] alphas) =>
+        Drive(alpha => part.Color = part.Color.WithAlpha(alpha), part.Color.A, alphas);
 
     /// <summary>Animates any number; <paramref name="rest"/> is written when the clip is left.</summary>
     public Clip Drive(Action<float> write, float rest, params float[] values) =>

@@ -46,7 +46,8 @@ internal sealed class FrameUploader(GRContext gpu, Func<string, nint> findGlFunc
     {
         var texture = _gl.Value.GenTexture();
         Bind(texture).TexImage2D(
-            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height, 0,
+            GLEnum.Rgba, GLEnum.UnsignedByte, null);
         gpu.ResetContext();
 
         var info = new GRGlTextureInfo((uint)GLEnum.Texture2D, texture, (uint)GLEnum.Rgba8);

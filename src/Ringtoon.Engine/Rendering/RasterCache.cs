@@ -25,7 +25,8 @@ internal sealed class RasterCache(GRContext gpu) : IDisposable
 
     public SKImage Get(Sprite sprite, RasterOrder order, bool exact)
     {
-        order = order with { Pixels = new SKSizeI(Math.Clamp(order.Pixels.Width, 1, LargestSide), Math.Clamp(order.Pixels.Height, 1, LargestSide)) };
+        var (width, height) = (Math.Clamp(order.Pixels.Width, 1, LargestSide), Math.Clamp(order.Pixels.Height, 1, LargestSide));
+        order = order with { Pixels = new SKSizeI(width, height) };
         if (!_rasters.TryGetValue(sprite, out var sizes))
             _rasters[sprite] = sizes = [];
 
@@ -62,14 +63,18 @@ internal sealed class RasterCache(GRContext gpu) : IDisposable
         if (Vector2.DistanceSquared(held.Part, wanted.Part) > 1e-5f || Math.Abs(held.Rounding - wanted.Rounding) > 1e-3f)
             return false;
 
-        return exact ? held.Pixels == wanted.Pixels : Near(held.Pixels.Width, wanted.Pixels.Width) && Near(held.Pixels.Height, wanted.Pixels.Height);
+        return exact
+            ? held.Pixels == wanted.Pixels
+            : Near(held.Pixels.Width, wanted.Pixels.Width) && Near(held.Pixels.Height, wanted.Pixels.Height);
 
         static bool Near(int held, int wanted) => held >= wanted * 0.9f && held <= wanted * Oversize + 2;
     }
 
     private void Trim(long pixelsKept)
     {
-        var idle = _rasters.Values.SelectMany(sizes => sizes.Select(raster => (sizes, raster))).Where(held => held.raster.LastUsed < _frame);
+        var idle = _rasters.Values
+            .SelectMany(sizes => sizes.Select(raster => (sizes, raster)))
+            .Where(held => held.raster.LastUsed < _frame);
         foreach (var (sizes, raster) in idle.OrderBy(held => held.raster.LastUsed).ToList().TakeWhile(_ => _pixels > pixelsKept))
         {
             sizes.Remove(raster);

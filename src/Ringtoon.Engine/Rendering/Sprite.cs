@@ -56,9 +56,6 @@ public sealed class Sprite
     /// <summary>Only these top-level groups of a file, by id, even those that it hides.</summary>
     public Sprite Only(params string[] layers) => Variant($"only:{string.Join(',', layers)}", file => SvgArt.Read(file, only: layers));
 
-    /// <summary>The file without these top-level groups.</summary>
-    public Sprite Without(params string[] layers) => Variant($"without:{string.Join(',', layers)}", file => SvgArt.Read(file, without: layers));
-
     /// <summary>A part of the picture, measured from its top left in its own units.</summary>
     public Sprite Cropped(float x, float y, float width, float height) =>
         Drawn($"{Name}|{x},{y},{width},{height}", new Vector2(width, height), canvas => canvas.DrawPicture(Picture, -x, -y));
@@ -68,7 +65,7 @@ public sealed class Sprite
         ? Record(new Vector2(side), canvas => canvas.DrawPicture(Picture, -x, -y))
         : throw new InvalidDataException($"{Name} has no square {attribute}."));
 
-    /// <summary>The numbers in an attribute of the file's root, or of one of its top-level groups; none if it has no such attribute.</summary>
+    /// <summary>The numbers in an attribute of the file's root or of a top-level group; none if it has no such attribute.</summary>
     public float[] Numbers(string attribute, string? layer = null) => SvgArt.Numbers(File, attribute, layer);
 
     /// <summary>A new path with the shape of one of the file's path elements, by id, in the drawing's own units.</summary>

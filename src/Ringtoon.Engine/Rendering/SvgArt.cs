@@ -10,7 +10,7 @@ internal static class SvgArt
 {
     private static readonly Lock Parser = new();
 
-    public static SKPicture Read(string name, string[]? only = null, string[]? without = null)
+    public static SKPicture Read(string name, string[]? only = null)
     {
         var root = Open(name);
         var viewBox = Numbers(root, "viewBox");
@@ -23,14 +23,15 @@ internal static class SvgArt
             var id = (string?)layer.Attribute("id");
             if (only?.Contains(id) == true)
                 layer.SetAttributeValue("display", null);
-            else if (only is not null || without?.Contains(id) == true)
+            else if (only is not null)
                 Retire(layer);
         }
 
         lock (Parser)
         {
             using var svg = new SKSvg();
-            var picture = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new InvalidDataException($"{name} draws nothing.");
+            var picture = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting))
+                ?? throw new InvalidDataException($"{name} draws nothing.");
             return Sprite.Record(size, picture.Playback);
         }
     }

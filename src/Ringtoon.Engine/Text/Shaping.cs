@@ -97,7 +97,10 @@ internal static class Shaping
 
             var owner = run[at];
             if (!owner.IsSpace)
-                owner.Glyphs.Add(((ushort)glyphs[i].Codepoint, new SKPoint(owner.Advance + positions[i].XOffset * scale, -positions[i].YOffset * scale)));
+            {
+                var origin = new SKPoint(owner.Advance + positions[i].XOffset * scale, -positions[i].YOffset * scale);
+                owner.Glyphs.Add(((ushort)glyphs[i].Codepoint, origin));
+            }
 
             owner.Advance += positions[i].XAdvance * scale;
         }

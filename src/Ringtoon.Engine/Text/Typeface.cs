@@ -47,7 +47,10 @@ internal sealed class Typeface
     public SKFont AtSize(float size)
     {
         if (!_sizes.TryGetValue(size, out var font))
-            _sizes[size] = font = new SKFont(_face, size) { Hinting = SKFontHinting.None, Subpixel = true, Edging = SKFontEdging.Antialias };
+        {
+            font = new SKFont(_face, size) { Hinting = SKFontHinting.None, Subpixel = true, Edging = SKFontEdging.Antialias };
+            _sizes[size] = font;
+        }
 
         return font;
     }

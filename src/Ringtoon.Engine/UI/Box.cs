@@ -65,7 +65,8 @@ public sealed class Box : Graphic
         {
             _gradient?.Dispose();
             _gradientKey = (Color, bottom, height);
-            _gradient = SKShader.CreateLinearGradient(default, new SKPoint(0, height), [Color.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+            _gradient = SKShader.CreateLinearGradient(
+                default, new SKPoint(0, height), [Color.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
         }
 
         return _gradient;

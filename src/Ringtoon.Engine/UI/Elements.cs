@@ -34,10 +34,12 @@ public static class Elements
         target.TweenTo(() => target.AnchoredPosition, value => target.AnchoredPosition = value, position, seconds);
 
     public static Tween<float> SlideXTo(this AnchoredRect target, float x, float seconds) =>
-        target.TweenTo(() => target.AnchoredPosition.X, value => target.AnchoredPosition = target.AnchoredPosition with { X = value }, x, seconds);
+        target.TweenTo(
+            () => target.AnchoredPosition.X, value => target.AnchoredPosition = target.AnchoredPosition with { X = value }, x, seconds);
 
     public static Tween<float> SlideYTo(this AnchoredRect target, float y, float seconds) =>
-        target.TweenTo(() => target.AnchoredPosition.Y, value => target.AnchoredPosition = target.AnchoredPosition with { Y = value }, y, seconds);
+        target.TweenTo(
+            () => target.AnchoredPosition.Y, value => target.AnchoredPosition = target.AnchoredPosition with { Y = value }, y, seconds);
 
     public static Tween<float> FillTo(this Image target, float amount, float seconds) =>
         target.TweenTo(() => target.FillAmount, value => target.FillAmount = value, amount, seconds);

@@ -26,6 +26,7 @@ public sealed class FrameView : Graphic
 
         var paint = painter.Fill(Texture);
         paint.IsAntialias = CornerRadius > 0;
-        painter.Canvas.DrawRoundRect(SKRect.Create(corner.X, corner.Y, shown.X, shown.Y), CornerRadius / scale, CornerRadius / scale, paint);
+        var radius = CornerRadius / scale;
+        painter.Canvas.DrawRoundRect(SKRect.Create(corner.X, corner.Y, shown.X, shown.Y), radius, radius, paint);
     }
 }

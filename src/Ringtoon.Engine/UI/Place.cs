@@ -36,7 +36,8 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
         At(1, 0, -right - width / 2, bottom + height / 2, width, height);
 
     /// <summary>A band across the parent, measured from its top.</summary>
-    public static Place TopBand(float top, float height, float left = 0, float right = 0) => Band(1, -top - height / 2, height, left, right);
+    public static Place TopBand(float top, float height, float left = 0, float right = 0) =>
+        Band(1, -top - height / 2, height, left, right);
 
     public static Place BottomBand(float bottom, float height, float left = 0, float right = 0) =>
         Band(0, bottom + height / 2, height, left, right);
@@ -49,5 +50,5 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
         new(new Vector2(anchorX, anchorY), new Vector2(anchorX, anchorY), Middle, new Vector2(x, y), new Vector2(width, height));
 
     private static Place Band(float anchorY, float y, float height, float left, float right) =>
-        new(new Vector2(0, anchorY), new Vector2(1, anchorY), Middle, new Vector2((left - right) / 2, y), new Vector2(-left - right, height));
+        new(new(0, anchorY), new(1, anchorY), Middle, Position: new((left - right) / 2, y), SizeDelta: new(-left - right, height));
 }

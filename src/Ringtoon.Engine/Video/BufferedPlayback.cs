@@ -16,7 +16,8 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
     private const int PicturesToStart = 2;
 
     /// <summary>A picture weighs megabytes, so one video's are handed on to the next.</summary>
-    private static readonly ArrayPool<byte> Buffers = ArrayPool<byte>.Create(maxArrayLength: 8 << 20, maxArraysPerBucket: PicturesAhead + 2);
+    private static readonly ArrayPool<byte> Buffers =
+        ArrayPool<byte>.Create(maxArrayLength: 8 << 20, maxArraysPerBucket: PicturesAhead + 2);
 
     private static readonly float[] Silence = new float[SamplesPerPicture];
 

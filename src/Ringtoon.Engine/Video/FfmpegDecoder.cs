@@ -13,7 +13,8 @@ public sealed class FfmpegDecoder(Func<string, CancellationToken, Task<Stream>> 
     public bool HoldsFramesBack { get; init; }
 
     /// <summary>A way of fetching for which every address is a file's path.</summary>
-    public static Task<Stream> FromDisk(string path, CancellationToken cancellation) => Task.Run<Stream>(() => File.OpenRead(path), cancellation);
+    public static Task<Stream> FromDisk(string path, CancellationToken cancellation) =>
+        Task.Run<Stream>(() => File.OpenRead(path), cancellation);
 
     public IPlayback Open(VideoRequest request)
     {

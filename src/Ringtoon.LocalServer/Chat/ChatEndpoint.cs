@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Ringtoon.LocalServer.Chat;
 
-/// <summary>Answers GET /chat?prompt=…&amp;level=…&amp;user=… with {"text": …}, for the holder of the run's certificate only.</summary>
+/// <summary>Answers GET /chat?prompt=…&amp;level=…&amp;user=… with {"text": …}, if it comes with the run's certificate.</summary>
 internal sealed class ChatEndpoint(RunCertificates certificates, Lazy<ChatScript> script)
 {
     public async Task Answer(HttpContext context)

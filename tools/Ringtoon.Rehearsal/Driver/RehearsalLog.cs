@@ -15,7 +15,8 @@ internal sealed class RehearsalLog : ILogger
     /// <summary>The warnings and errors.</summary>
     public IEnumerable<string> Complaints => _lines.Where(line => line.Level >= LogLevel.Warning).Select(line => line.Text);
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         _lines.Enqueue((logLevel, formatter(state, exception)));
         if (exception is not null)

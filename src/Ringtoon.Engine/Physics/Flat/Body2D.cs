@@ -25,9 +25,6 @@ public sealed class Body2D : Component
     /// <summary>How many times <see cref="World2D.Gravity"/> pulls on it.</summary>
     public float GravityScale { get; set; } = 1;
 
-    /// <summary>About the share of its speed that a dynamic body loses in a second.</summary>
-    public float Drag { get; set; }
-
     public Vector2 Velocity { get; set; }
 
     public Vector2 Position => Transform.Position.AsVector2();
@@ -45,10 +42,7 @@ public sealed class Body2D : Component
     internal void Accelerate()
     {
         if (Kind == BodyKind.Dynamic)
-        {
             Velocity += (World2D.Gravity * GravityScale + _force / Mass) * GameTime.PhysicsStep;
-            Velocity /= 1 + Drag * GameTime.PhysicsStep;
-        }
 
         _force = Vector2.Zero;
     }

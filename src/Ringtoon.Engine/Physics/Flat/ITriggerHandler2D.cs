@@ -1,6 +1,6 @@
 namespace Ringtoon.Engine.Physics.Flat;
 
-/// <summary>A component that hears when a shape on its object, or of its object's body, touches a trigger or is one and is touched.</summary>
+/// <summary>Hears when a shape on its object, or of its object's body, touches a trigger or is one and is touched.</summary>
 /// <remarks>One of the two shapes needs a <see cref="Body2D"/> that isn't static: scenery takes no notice of scenery.</remarks>
 public interface ITriggerHandler2D
 {

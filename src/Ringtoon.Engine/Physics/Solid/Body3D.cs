@@ -22,9 +22,6 @@ public sealed class Body3D : Component
 
     public float Mass { get; set; } = 1;
 
-    /// <summary>The share of its velocity that it loses in a second.</summary>
-    public float Drag { get; set; }
-
     public Vector3 Velocity { get; set; }
 
     /// <summary>Its stand-in in the solver, while it runs.</summary>
@@ -59,7 +56,7 @@ public sealed class Body3D : Component
         if (!IsKinematic)
         {
             var acceleration = _force / Mass + (UsesGravity ? World3D.Gravity : Vector3.Zero);
-            Velocity = (Velocity + acceleration * GameTime.PhysicsStep) * float.Max(0, 1 - Drag * GameTime.PhysicsStep);
+            Velocity += acceleration * GameTime.PhysicsStep;
         }
 
         _travel = _destination is { } destination ? (destination - Transform.Position) / GameTime.PhysicsStep : Vector3.Zero;

@@ -1,6 +1,6 @@
 namespace Ringtoon.Engine.Rendering.Flat;
 
-/// <summary>A component that is told when a <see cref="FlatRenderer"/> of its object comes into the main camera's view, or leaves it.</summary>
+/// <summary>Hears when a <see cref="FlatRenderer"/> of its object comes into the main camera's view, or leaves it.</summary>
 public interface IVisibilityHandler
 {
     void OnVisibilityChanged(bool isVisible);

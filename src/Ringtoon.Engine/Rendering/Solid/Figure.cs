@@ -71,7 +71,13 @@ public sealed class Figure
 
     private Figure Stroked(float width)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width * Zoom, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint
+        {
+            IsStroke = true,
+            StrokeWidth = width * Zoom,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         return new Figure(pen.GetFillPath(_path));
     }
 

@@ -2,7 +2,7 @@ using Ringtoon.Engine.Scenes;
 
 namespace Ringtoon.Engine.Rendering.Solid;
 
-/// <summary>A coloured 3D model that never changes. <see cref="Solids"/> makes simple ones; placing and joining those makes the rest.</summary>
+/// <summary>A coloured 3D model that never changes. <see cref="Solids"/> makes simple ones, which are joined into the rest.</summary>
 public sealed class Mesh
 {
     private Plane[]? _faces;
@@ -64,9 +64,7 @@ public sealed class Mesh
     /// <summary>This and its mirror image across x = 0: ears, eyes, posts.</summary>
     public Mesh Paired() => Join(this, Scaled(-1, 1, 1));
 
-    public Mesh WithoutInk() => WithInk(false);
-
-    public Mesh WithInk(bool inked = true) => new(Vertices, Triangles, Veils, [.. Edges.Select(edge => edge with { IsInked = inked })]);
+    public Mesh WithInk() => new(Vertices, Triangles, Veils, [.. Edges.Select(edge => edge with { IsInked = true })]);
 
     public Mesh Transformed(Matrix4x4 matrix)
     {

@@ -33,7 +33,7 @@ internal sealed class MeshBuilder
         Triangle(a, c, d);
     }
 
-    /// <summary>Adds rings of corners, each running anticlockwise seen from above, from the lowest up, and the faces between them.</summary>
+    /// <summary>Adds rings of corners, anticlockwise seen from above and from the lowest up, and the faces between them.</summary>
     public MeshBuilder Rings(int rings, int around, Func<int, int, MeshVertex> corner)
     {
         var first = _vertices.Count;

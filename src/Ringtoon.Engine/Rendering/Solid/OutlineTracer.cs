@@ -54,7 +54,8 @@ internal sealed class OutlineTracer
 
             ref readonly var from = ref mesh.Vertices[edge.From];
             var color = edge.IsInked ? _ink with { W = tint.A } : from.Color.AsVector() * tint.AsVector();
-            Add(Vector3.Transform(from.Position, meshToLens), Vector3.Transform(mesh.Vertices[edge.To].Position, meshToLens), color, edge.IsInked);
+            var to = mesh.Vertices[edge.To];
+            Add(Vector3.Transform(from.Position, meshToLens), Vector3.Transform(to.Position, meshToLens), color, edge.IsInked);
         }
     }
 

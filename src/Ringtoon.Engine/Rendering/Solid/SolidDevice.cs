@@ -37,7 +37,8 @@ internal sealed class SolidDevice
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.ColorMask(true, true, true, true);
         _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.BlendFuncSeparate(
+            BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
 
         // Depth and stencil share their memory, so clearing both is the cheap way.
         _gl.DepthMask(true);

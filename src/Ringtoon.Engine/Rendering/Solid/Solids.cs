@@ -100,8 +100,10 @@ public static class Solids
     public static Mesh Shadow(float radius, Color color, float softness = 0.3f, int sides = 16)
     {
         float[] radii = [radius, radius * (1 - softness), 0];
-        return new MeshBuilder().Rings(radii.Length, sides, (ring, step) =>
-            new MeshVertex(Direction(0, 360f * step / sides) * radii[ring], Vector3.Zero, ring == 0 ? color.WithAlpha(0) : color)).BuildVeil();
+        return new MeshBuilder().Rings(radii.Length, sides, Corner).BuildVeil();
+
+        MeshVertex Corner(int ring, int step) =>
+            new(Direction(0, 360f * step / sides) * radii[ring], Vector3.Zero, ring == 0 ? color.WithAlpha(0) : color);
     }
 
     private static Vector3 Direction(float latitude, float longitude)

@@ -1,6 +1,6 @@
 namespace Ringtoon.Engine.Rendering.Solid;
 
-/// <summary>Cuts flat shapes with holes into triangles, by joining each hole to the rim and then clipping off corner after corner.</summary>
+/// <summary>Cuts flat shapes with holes into triangles, by joining each hole to the rim and clipping off corners.</summary>
 internal static class Triangulation
 {
     /// <param name="loops">Rims run anticlockwise and holes clockwise; none crosses another.</param>
@@ -23,7 +23,8 @@ internal static class Triangulation
         return triangles;
     }
 
-    public static float SignedArea(Vector2[] loop) => loop.Select((point, i) => Bend(default, point, loop[(i + 1) % loop.Length])).Sum() / 2;
+    public static float SignedArea(Vector2[] loop) =>
+        loop.Select((point, i) => Bend(default, point, loop[(i + 1) % loop.Length])).Sum() / 2;
 
     public static bool Encloses(Vector2[] loop, Vector2 point) =>
         loop.Where((from, i) => loop[(i + 1) % loop.Length] is var to
@@ -56,7 +57,7 @@ internal static class Triangulation
         for (int index = 0, misses = 0; outline.Count >= 3 && misses < outline.Count; index = (index + 1) % outline.Count)
         {
             var (a, b, c) = Around(outline, index);
-            if (Bend(a, b, c) <= 0 || outline.Exists(p => p != a && p != b && p != c && Bend(a, b, p) >= 0 && Bend(b, c, p) >= 0 && Bend(c, a, p) >= 0))
+            if (Bend(a, b, c) <= 0 || outline.Exists(point => IsWithin(a, b, c, point)))
             {
                 misses++;
                 continue;
@@ -73,4 +74,8 @@ internal static class Triangulation
 
     /// <summary>Above 0 when the way through three points bends left.</summary>
     private static float Bend(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+
+    /// <summary>Whether a point lies in or on a triangle without being one of its corners.</summary>
+    private static bool IsWithin(Vector2 a, Vector2 b, Vector2 c, Vector2 point) =>
+        point != a && point != b && point != c && Bend(a, b, point) >= 0 && Bend(b, c, point) >= 0 && Bend(c, a, point) >= 0;
 }
