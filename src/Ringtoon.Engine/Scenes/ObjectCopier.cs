@@ -29,7 +29,7 @@ internal sealed class ObjectCopier
     private SceneObject CopyShape(SceneObject original)
     {
         var copy = new SceneObject(original.Name, original.Transform.NewCopy()) { Tag = original.Tag, Layer = original.Layer };
-        copy.SetActive(original.IsActiveSelf);
+        copy.SetActive(original.IsSwitchedOn);
         _twins[original] = copy;
         foreach (var component in original.Components)
         {

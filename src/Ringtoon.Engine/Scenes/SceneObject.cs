@@ -38,7 +38,7 @@ public sealed class SceneObject
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>The object's own switch.</summary>
-    public bool IsActiveSelf { get; private set; } = true;
+    public bool IsSwitchedOn { get; private set; } = true;
 
     /// <summary>Whether it is in a loaded scene and it and everything above it is switched on.</summary>
     public bool IsActive { get; private set; }
@@ -60,12 +60,12 @@ public sealed class SceneObject
 
     public SceneObject AddChild(SceneObject child)
     {
-        child.SetParent(this);
+        child.MoveUnder(this);
         return child;
     }
 
     /// <summary>Moves the object under another, or with none to the active scene's top level.</summary>
-    public void SetParent(SceneObject? parent, bool keepWorldPlacement = false)
+    public void MoveUnder(SceneObject? parent, bool keepWorldPlacement = false)
     {
         parent ??= Stage.Current.Scenes.Active.Root;
         if (parent == Parent || IsDestroyed)
@@ -90,12 +90,12 @@ public sealed class SceneObject
         if (position is { } world)
             Transform.LocalPosition = parent?.Transform.ToLocal(world) ?? world;
 
-        SetParent(parent);
+        MoveUnder(parent);
         return this;
     }
 
     /// <summary>Moves the object to a place among its siblings; later ones are drawn on top.</summary>
-    public void SetSiblingIndex(int index)
+    public void MoveAmongSiblings(int index)
     {
         if (Parent?._children is not { } siblings)
             return;
@@ -105,14 +105,14 @@ public sealed class SceneObject
     }
 
     /// <summary>Moves the object to the scene that is never unloaded.</summary>
-    public void KeepAcrossScenes() => SetParent(Stage.Current.Scenes.Lasting.Root);
+    public void KeepAcrossScenes() => MoveUnder(Stage.Current.Scenes.Lasting.Root);
 
     public void SetActive(bool active)
     {
         if (IsDestroyed)
             return;
 
-        IsActiveSelf = active;
+        IsSwitchedOn = active;
         FollowSwitches();
     }
 
@@ -130,7 +130,7 @@ public sealed class SceneObject
             return;
 
         MarkDestroyed();
-        IsActiveSelf = false;
+        IsSwitchedOn = false;
         FollowSwitches();
         Stage.Current.Components.NoteDestroyed(this);
     }
@@ -194,7 +194,7 @@ public sealed class SceneObject
         foreach (var child in _children)
         {
             // A child that was destroyed on its own has its own turn at the end of the frame.
-            if (child.IsActiveSelf || (includeInactive && !child._wasDestroyedItself))
+            if (child.IsSwitchedOn || (includeInactive && !child._wasDestroyedItself))
                 child.Collect(found, includeInactive);
         }
     }
@@ -233,5 +233,5 @@ public sealed class SceneObject
             child.SpreadActivity(affected);
     }
 
-    private bool ShouldBeActive() => IsActiveSelf && (_isSceneRoot || Parent is { IsActive: true });
+    private bool ShouldBeActive() => IsSwitchedOn && (_isSceneRoot || Parent is { IsActive: true });
 }

@@ -22,7 +22,7 @@ public sealed class FlowLayout : Element
         var columnWidth = Rect.Size.X / Columns;
         for (var i = 0; i < SceneObject.Children.Count; i++)
         {
-            if (SceneObject.Children[i] is not { IsActiveSelf: true, Transform: AnchoredRect child })
+            if (SceneObject.Children[i] is not { IsSwitchedOn: true, Transform: AnchoredRect child })
                 continue;
 
             var size = child.SizeDelta;

@@ -199,7 +199,7 @@ public sealed class GameHostTests
         // One that is unlocked elsewhere, while the pick is switched off, loses its badge too.
         Troupe.CallLineUp[10].Asset.Unlock();
         var cells = BlankGame.Choose(phone.Tap("Back").Tap("Back")).Find<UISelectCall>()._uICallPlayGames;
-        Assert.Equal([false, false, true], cells[9..12].Select(cell => cell._goAds.IsActiveSelf));
+        Assert.Equal([false, false, true], cells[9..12].Select(cell => cell._goAds.IsSwitchedOn));
         Assert.Contains($"SelectCall_Game {character.AssetName}", phone.ChooseCaller(10).Events);
     }
 

@@ -51,7 +51,7 @@ public sealed class World2DTests : IDisposable
         var course = new SceneObject("Course").PlaceUnder(null);
         var ledge = Place("Ledge", new BoxShape2D { Size = new(2, 1) }, 5, 0).SceneObject;
         var ledgeBody = ledge.Add(new Body2D { GravityScale = 0, Mass = 10_000 });
-        ledge.SetParent(course);
+        ledge.MoveUnder(course);
         var hopper = Mover(new Body2D { Mass = 0.02f }, new CircleShape2D(), 0, 4);
         course.Transform.MoveXTo(-5, 0.3f);
         _stage.Step(100);
@@ -88,7 +88,7 @@ public sealed class World2DTests : IDisposable
 
         band.Transform.LocalScale = new Vector3(0.6f);
         _stage.Step(1);
-        band.SceneObject.SetParent(new SceneObject("Shifted").PlaceUnder(null, new Vector3(4, 4, 0)));
+        band.SceneObject.MoveUnder(new SceneObject("Shifted").PlaceUnder(null, new Vector3(4, 4, 0)));
         _stage.Step(1);
         band.SceneObject.Destroy();
         _stage.Step(1);

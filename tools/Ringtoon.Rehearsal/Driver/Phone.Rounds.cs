@@ -66,6 +66,6 @@ internal sealed partial class Phone
             Tap("Allow");
 
         var call = Tap($"Contact {number}", thenWait: 0).PastAdvert().Find<UICallInGame>();
-        return WaitInRealTime(() => !call.cover.IsActiveSelf);
+        return WaitInRealTime(() => !call.cover.IsSwitchedOn);
     }
 }

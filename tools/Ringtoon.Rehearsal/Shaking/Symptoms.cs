@@ -63,7 +63,7 @@ internal sealed class Symptoms
 
     /// <summary>Both calls offer to switch the camera only while their video is on.</summary>
     private static bool IsVideoOn =>
-        UIController.I.Get<PanelVideoCall>() is { IsShow: true, _btnSwitchCam.IsActiveSelf: true } || (IsInGameCall && GameCall._btnSwitchCam.IsActiveSelf);
+        UIController.I.Get<PanelVideoCall>() is { IsShow: true, _btnSwitchCam.IsSwitchedOn: true } || (IsInGameCall && GameCall._btnSwitchCam.IsSwitchedOn);
 
     private static bool IsInCall => Shows<PanelVideoCall>() || IsInGameCall;
 

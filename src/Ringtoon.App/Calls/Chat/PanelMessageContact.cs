@@ -48,7 +48,7 @@ internal sealed class PanelMessageContact : PanelBase
     {
         foreach (var (name, row) in _chatBoxDict)
             row.SetObjectActive(name.Contains(keyWord, StringComparison.OrdinalIgnoreCase));
-        _noMatchGo.SetActive(!_chatBoxDict.Values.Any(row => row.SceneObject.IsActiveSelf));
+        _noMatchGo.SetActive(!_chatBoxDict.Values.Any(row => row.SceneObject.IsSwitchedOn));
     }
 
     public void UpdateChatBox(string name, string msg) => _chatBoxDict.GetValueOrDefault(name)?.UpdateMessage(msg);
@@ -57,7 +57,7 @@ internal sealed class PanelMessageContact : PanelBase
     {
         var newestFirst = CharacterConfig.I.CharacterInfoMsgs.OrderByDescending(character => character.GetLastTimeChat());
         foreach (var (position, character) in newestFirst.Index())
-            _chatBoxDict.GetValueOrDefault(character.Name)?.SceneObject.SetSiblingIndex(position);
+            _chatBoxDict.GetValueOrDefault(character.Name)?.SceneObject.MoveAmongSiblings(position);
     }
 
     public void Back_OnClick()

@@ -20,7 +20,7 @@ internal sealed class SuggestionUI : Component
     }
 
     /// <summary>How many chips are left, this one included.</summary>
-    public int GetCountChildActiveInParent() => SceneObject.Parent!.Children.Count(child => child.IsActiveSelf);
+    public int GetCountChildActiveInParent() => SceneObject.Parent!.Children.Count(child => child.IsSwitchedOn);
 
     private void Select(string question, Action<string> callback)
     {

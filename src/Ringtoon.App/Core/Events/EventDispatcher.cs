@@ -14,7 +14,7 @@ internal sealed class EventDispatcher : Component
             if (!s_instance.IsAlive())
             {
                 s_instance = new SceneObject("Singleton - EventDispatcher").Add(new EventDispatcher());
-                s_instance.SceneObject.SetParent(null);
+                s_instance.SceneObject.MoveUnder(null);
             }
 
             return s_instance;

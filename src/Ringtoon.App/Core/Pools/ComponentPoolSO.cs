@@ -21,7 +21,7 @@ internal abstract class ComponentPoolSO<T> : PoolSO<T> where T : Component
     public void SetParent(Transform? t)
     {
         _parent = t;
-        PoolRoot.SceneObject.SetParent(t?.SceneObject, keepWorldPlacement: true);
+        PoolRoot.SceneObject.MoveUnder(t?.SceneObject, keepWorldPlacement: true);
     }
 
     public override T Request()
@@ -40,8 +40,8 @@ internal abstract class ComponentPoolSO<T> : PoolSO<T> where T : Component
             return;
 
         // Items that are out belong to whoever asked for them, even if they were never moved.
-        foreach (var inUse in _poolRoot.SceneObject.Children.Where(item => item.IsActiveSelf).ToList())
-            inUse.SetParent(_poolRoot.SceneObject.Parent, keepWorldPlacement: true);
+        foreach (var inUse in _poolRoot.SceneObject.Children.Where(item => item.IsSwitchedOn).ToList())
+            inUse.MoveUnder(_poolRoot.SceneObject.Parent, keepWorldPlacement: true);
 
         _poolRoot.SceneObject.Destroy();
     }
@@ -50,7 +50,7 @@ internal abstract class ComponentPoolSO<T> : PoolSO<T> where T : Component
 
     private T Shelve(T member)
     {
-        member.SceneObject.SetParent(PoolRoot.SceneObject);
+        member.SceneObject.MoveUnder(PoolRoot.SceneObject);
         member.SetObjectActive(false);
         return member;
     }

@@ -25,7 +25,7 @@ internal class IGamePrepare : Component
     {
         foreach (var renderer in objChangeColor)
         {
-            if (renderer.SceneObject.IsActiveSelf)
+            if (renderer.SceneObject.IsSwitchedOn)
                 renderer.Color = colorComplete;
         }
     }

@@ -7,7 +7,7 @@ internal sealed class GamePlayUI : Component
 
     public bool Interaction
     {
-        get => !noInteraction.IsActiveSelf;
+        get => !noInteraction.IsSwitchedOn;
         set => noInteraction.SetActive(!value);
     }
 

@@ -45,7 +45,7 @@ internal sealed class NativeBannerController : Component
         Logbook.Info("OnAdEvent:" + json);
         switch (Parse(json))
         {
-            case { eventName: "AdLoaded" } when !_nativeAdsBannerView.SceneObject.IsActiveSelf:
+            case { eventName: "AdLoaded" } when !_nativeAdsBannerView.SceneObject.IsSwitchedOn:
                 HideNativeBanner();
                 break;
             case { eventName: "AdClicked" }:

@@ -10,7 +10,7 @@ internal sealed class EffectManager : Singleton<EffectManager>
     /// <param name="time">How long it shows; with 0, until it is hidden.</param>
     public SceneObject PlayEffect(TypeEffect type, Vector3 pos, float time = 1.5f)
     {
-        var copy = _mapper[type].Find(static copy => !copy.IsActiveSelf) ?? Grow(type);
+        var copy = _mapper[type].Find(static copy => !copy.IsSwitchedOn) ?? Grow(type);
         copy.Transform.Position = pos;
         copy.SetActive(true);
 

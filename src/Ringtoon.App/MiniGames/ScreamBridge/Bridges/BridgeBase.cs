@@ -19,7 +19,7 @@ internal abstract class BridgeBase(Transform holder, ICellSource builder, bool i
             return;
 
         var cell = builder.GetInstanceCell();
-        cell.Body.SceneObject.SetParent(holder.SceneObject);
+        cell.Body.SceneObject.MoveUnder(holder.SceneObject);
         cell.Body.Rotation = Quaternion.Identity;
         cell.Setup(builder.MusicInstrumentSO.SprCell, isPlayer);
         cell.DoSpawn(Length, -cell.Height / 2);
