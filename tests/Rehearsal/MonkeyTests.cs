@@ -11,7 +11,8 @@ public sealed class MonkeyTests
         if ((first.Run() ?? second.Run()) is { } failure)
             Assert.Fail(failure);
 
-        Assert.Superset(new HashSet<string> { nameof(PanelVideoCall), nameof(PanelChat), nameof(PanelPlayGame) }, first.Reach.Visits.Keys.ToHashSet());
+        HashSet<string> mainScreens = [nameof(PanelVideoCall), nameof(PanelChat), nameof(PanelPlayGame)];
+        Assert.Superset(mainScreens, first.Reach.Visits.Keys.ToHashSet());
         Assert.Equal((first.Lived, first.Reach.ToString()), (second.Lived, second.Reach.ToString()));
     }
 }

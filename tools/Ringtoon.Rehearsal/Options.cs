@@ -25,5 +25,7 @@ internal sealed class Options
     public string? Text(string name) => _named.GetValueOrDefault(name);
 
     public int Number(string name, int fallback) =>
-        Text(name) is not { } text ? fallback : int.TryParse(text, out var number) ? number : throw new StartException($"{name} takes a whole number.");
+        Text(name) is not { } text ? fallback
+        : int.TryParse(text, out var number) ? number
+        : throw new StartException($"{name} takes a whole number.");
 }

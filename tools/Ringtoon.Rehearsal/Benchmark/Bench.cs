@@ -13,7 +13,7 @@ using Ringtoon.Rehearsal.Players;
 
 namespace Ringtoon.Rehearsal.Benchmark;
 
-/// <summary>Measures the frames of each scene with the real renderer, and the start, the footage and the memory of the real executable.</summary>
+/// <summary>Measures each scene's frames with the real renderer, and the real executable's start, footage and memory.</summary>
 internal sealed class Bench(Window window)
 {
     private const int Starts = 5;
@@ -67,7 +67,8 @@ internal sealed class Bench(Window window)
     }
 
     private static PhoneSetup Chatted(int messages) =>
-        PhoneSetup.WithChat(Enumerable.Range(0, messages).Select(number => $"Message {number}, which is long enough to take a second line"));
+        PhoneSetup.WithChat(Enumerable.Range(0, messages)
+            .Select(number => $"Message {number}, which is long enough to take a second line"));
 
     /// <summary>Keeps a list gliding up and down with the wheel.</summary>
     private static Action Scrolling(Phone phone)
@@ -110,7 +111,8 @@ internal sealed class Bench(Window window)
             phone.Call();
             return null;
         })),
-        .. GameNames().Select(game => (game.ToLowerInvariant(), (Func<FrameFigures>)(() => OnPhone(new PhoneSetup(), phone => Playing(phone, game))))),
+        .. GameNames().Select(game =>
+            (game.ToLowerInvariant(), (Func<FrameFigures>)(() => OnPhone(new PhoneSetup(), phone => Playing(phone, game))))),
     ];
 
     private static string[] GameNames()
@@ -120,7 +122,8 @@ internal sealed class Bench(Window window)
     }
 
     private FrameFigures Chat(int messages) => OnPhone(Chatted(messages), phone =>
-        Scrolling(phone.OpenMessages().ChatWith(Troupe.ChatLineUp[0].Name).WaitUntil(() => phone.Bubbles.Length == messages, seconds: 300)));
+        Scrolling(phone.OpenMessages().ChatWith(Troupe.ChatLineUp[0].Name)
+            .WaitUntil(() => phone.Bubbles.Length == messages, seconds: 300)));
 
     /// <param name="arrive">Goes from home to the scene, and returns what the user does there.</param>
     private FrameFigures OnPhone(PhoneSetup setup, Func<Phone, Action?> arrive)

@@ -5,7 +5,7 @@ using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Benchmark;
 
-/// <summary>Measures frames in a window: step, draw, swap and finish. They are paced as the app's are, and the pause isn't counted.</summary>
+/// <summary>Measures frames in a window: step, draw, swap and finish. They are paced as the app's are; the pause isn't counted.</summary>
 internal sealed class FrameMeter(Window window)
 {
     private const int WarmUpFrames = 90;

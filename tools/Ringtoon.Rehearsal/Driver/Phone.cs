@@ -14,13 +14,15 @@ internal sealed partial class Phone : IDisposable
     public const double FrameSeconds = 1.0 / 60;
 
     private readonly PhoneSetup _setup;
-    private readonly DataFolder _folder = new(Directory.CreateTempSubdirectory("ringtoon-").FullName);
+    private readonly ScratchFolder _scratch = new();
+    private readonly DataFolder _folder;
     private readonly Random _random;
     private AppRun _run;
 
     private Phone(PhoneSetup setup)
     {
         (_setup, _random) = (setup, new Random(setup.Seed));
+        _folder = new DataFolder(_scratch.Root);
         setup.Prepare(_folder.Root);
         _run = Launch();
     }
@@ -99,7 +101,8 @@ internal sealed partial class Phone : IDisposable
     }
 
     /// <summary>Steps no faster than real time until something is so: for what waits on a real server, decoder or disk.</summary>
-    public Phone WaitInRealTime(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public Phone WaitInRealTime(
+        Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         WaitUntil(() =>
         {
             if (condition())
@@ -135,7 +138,7 @@ internal sealed partial class Phone : IDisposable
     {
         _run.Dispose();
         _folder.Dispose();
-        Directory.Delete(_folder.Root, recursive: true);
+        _scratch.Dispose();
         Log.ThrowIfFaulted();
     }
 

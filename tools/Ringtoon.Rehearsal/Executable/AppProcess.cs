@@ -38,8 +38,15 @@ internal sealed class AppProcess : IDisposable
     /// <summary>All that it has printed.</summary>
     public string Output => string.Join('\n', _output);
 
-    public double PeakResidentMegabytes =>
-        double.Parse(File.ReadLines($"/proc/{_process.Id}/status").Single(line => line.StartsWith("VmHWM:"))["VmHWM:".Length..^"kB".Length]) / 1024;
+    public double PeakResidentMegabytes
+    {
+        get
+        {
+            const string Label = "VmHWM:";
+            var line = File.ReadLines($"/proc/{_process.Id}/status").Single(line => line.StartsWith(Label));
+            return double.Parse(line[Label.Length..^"kB".Length]) / 1024;
+        }
+    }
 
     /// <returns>The time from the start of the process to now.</returns>
     public TimeSpan AwaitFirstFrame()

@@ -6,7 +6,7 @@ using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Executable;
 
-/// <summary>An X server of our own, just large enough for the app's window at its first size, with a mouse and a keyboard to work.</summary>
+/// <summary>An X server of our own, just large enough for the app's window at its first size, with a mouse and a keyboard.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     private const int Width = 540;
@@ -19,7 +19,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Root, "-nolisten", "tcp", "-noreset"];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Root, "-nolisten", "tcp", "-noreset"];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         _server.BeginErrorReadLine();
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new RehearsalException("Xvfb did not start."));

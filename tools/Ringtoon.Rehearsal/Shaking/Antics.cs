@@ -16,8 +16,10 @@ internal sealed class Antics(Phone phone, Dice dice, Action<string> note)
     private static readonly string[] OddTexts =
     [
         "hello", "What is your name?", "who are you", "a/b", "   ", "\t\r\n", "one\ntwo\n", "\0\a\u001b[2J", "\"\\'`", "%00%zz&level=9#?+",
-        "<b>{0}</b> @", "../../save.json", "👨‍👩‍👧‍👦🏳️‍🌈🇸🇪", "مرحبا שלום abc", "\u202eright to left", "你好，世界", "नमस्ते", "e\u0301\u0302\u0303\u0304",
-        "\u200b\u200d\ufeff\uffff", "İıß", "cr", "o", new('W', 3000), string.Concat(Enumerable.Repeat("x😀", 700)), string.Concat(Enumerable.Repeat("ab ", 400)),
+        "<b>{0}</b> @", "../../save.json", "👨‍👩‍👧‍👦🏳️‍🌈🇸🇪", "مرحبا שלום abc",
+        "\u202eright to left", "你好，世界", "नमस्ते", "e\u0301\u0302\u0303\u0304",
+        "\u200b\u200d\ufeff\uffff", "İıß", "cr", "o",
+        new('W', 3000), string.Concat(Enumerable.Repeat("x😀", 700)), string.Concat(Enumerable.Repeat("ab ", 400)),
     ];
 
     private Vector2 AnyPoint => new(dice.Between(0, Screen.Width), dice.Between(0, Screen.Height));
@@ -84,11 +86,14 @@ internal sealed class Antics(Phone phone, Dice dice, Action<string> note)
     public void Write()
     {
         var text = dice.Pick(OddTexts);
-        var strokes = Enumerable.Range(0, dice.Below(4)).Select(_ => new KeyStroke(dice.Pick(Enum.GetValues<Key>()), dice.OneIn(2), dice.OneIn(2))).ToList();
+        var strokes = Enumerable.Range(0, dice.Below(4))
+            .Select(_ => new KeyStroke(dice.Pick(Enum.GetValues<Key>()), dice.OneIn(2), dice.OneIn(2)))
+            .ToList();
         if (dice.OneIn(2))
             strokes.Add(new KeyStroke(Key.Enter));
 
-        var (verb, enter) = dice.Pick<(string, Action<string>)>(("type", Keyboard.Type), ("type", Keyboard.Type), ("compose", Keyboard.Compose), ("paste", Paste));
+        var (verb, enter) = dice.Pick<(string, Action<string>)>(
+            ("type", Keyboard.Type), ("type", Keyboard.Type), ("compose", Keyboard.Compose), ("paste", Paste));
         note($"{verb} odd text {Array.IndexOf(OddTexts, text)}, then strike [{string.Join(' ', strokes.Select(stroke => stroke.Key))}]");
         enter(text);
         foreach (var stroke in strokes)

@@ -21,7 +21,8 @@ internal sealed class Census(Stage stage)
     private static readonly FieldInfo[] StaticEvents =
     [
         .. Own.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters)
-            .SelectMany(type => type.GetFields(Declared | BindingFlags.Static)).Where(field => field.FieldType.IsSubclassOf(typeof(Delegate))),
+            .SelectMany(type => type.GetFields(Declared | BindingFlags.Static))
+            .Where(field => field.FieldType.IsSubclassOf(typeof(Delegate))),
     ];
 
     /// <summary>For each count, the levels below which it has not fallen since, the highest on top.</summary>

@@ -37,10 +37,11 @@ internal sealed class Mishaps(Phone phone, Dice dice, Action<string> note)
         chat.Ask = Relay(chat, chat.Ask);
     }
 
-    /// <summary>The real service answers while the frame waits, and the answer is then held on the stepped clock: the same way twice.</summary>
+    /// <summary>The frame waits for the real service, whose answer is then held on the stepped clock: the same way twice.</summary>
     private AskChatService Relay(PanelChat chat, AskChatService service) => async (prompt, level, user, token) =>
     {
-        var answer = _chat.IsBroken || !phone.Hardware.Network.IsReachable ? null : service(prompt, level, user, token).GetAwaiter().GetResult();
+        var isSilent = _chat.IsBroken || !phone.Hardware.Network.IsReachable;
+        var answer = isSilent ? null : service(prompt, level, user, token).GetAwaiter().GetResult();
         await chat.Await(Wait.RealSeconds(_chat.Seconds), token);
         return answer;
     };

@@ -4,7 +4,8 @@ using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Shaking;
 
-/// <summary>Shakes the app: half of the actions with the default remote configuration, half with everything on. A seed goes the same way twice.</summary>
+/// <summary>Shakes the app: half of the actions with the default remote configuration, half with everything on.</summary>
+/// <remarks>A seed goes the same way twice.</remarks>
 /// <param name="draw">Where there is a window, draws the phone as it is.</param>
 internal sealed class MonkeyRun(int seed, int actions, Action<Phone>? draw = null)
 {
@@ -45,7 +46,9 @@ internal sealed class MonkeyRun(int seed, int actions, Action<Phone>? draw = nul
 
     private static string ShownPanels() => !UIController.Exists
         ? "start-up"
-        : string.Join(' ', UIController.I.SceneObject.Children.Where(page => page.Get<PanelBase>().IsShow).Select(page => page.Name["Panel".Length..]));
+        : string.Join(' ', UIController.I.SceneObject.Children
+            .Where(page => page.Get<PanelBase>().IsShow)
+            .Select(page => page.Name["Panel".Length..]));
 
     private void Shake(string configuration, PhoneSetup setup, int count)
     {

@@ -7,7 +7,7 @@ using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Shaking;
 
-/// <summary>The states that a user would call broken. Each fails the run once it has lasted longer than a change of screen explains.</summary>
+/// <summary>The states that a user would call broken. Each fails the run once it outlasts a change of screen.</summary>
 internal sealed class Symptoms
 {
     private const double AtOnce = 0;
@@ -37,8 +37,9 @@ internal sealed class Symptoms
             new("A decoder is left running.", Moment, () => OpenFootage > (IsInCall ? 1 : 0)),
             new("Two call or game screens are live at once.", AtOnce, () =>
                 Count(Shows<PanelIncomingCall>(), Shows<PanelVideoCall>(), Shows<PanelEndCall>(), Shows<PanelPlayGame>()) > 1),
-            new("Two of the modes are open at once.", AtOnce, () =>
-                Count(Shows<PanelVideoCallContact>(), Shows<PanelMessageContact>(), Shows<PanelMenuGame>(), Shows<PanelPlayGame>(), Shows<PanelSetting>()) > 1),
+            new("Two of the modes are open at once.", AtOnce, () => Count(
+                Shows<PanelVideoCallContact>(), Shows<PanelMessageContact>(), Shows<PanelMenuGame>(), Shows<PanelPlayGame>(),
+                Shows<PanelSetting>()) > 1),
             new("A chat is open over a game.", AtOnce, () => Shows<PanelChat>() && Shows<PanelPlayGame>()),
             new("The home screen and the game screen don't take turns.", AtOnce, () => Shows<PanelHome>() == Shows<PanelPlayGame>()),
             new("A panel is hidden but still on the screen, or the other way round.", Moment, () =>
@@ -51,7 +52,8 @@ internal sealed class Symptoms
                 GameCall.m_VideoPlayer.IsPlaying && LevelManager.I.CurrentLevel is { IsGameRun: false }),
             new("A round is over but doesn't end.", RoundEnding, () =>
                 LevelManager.I.CurrentLevel is { } level && (level.IsOverTime || MiniGameManager.Instance.IsWon is not null)),
-            new("A character never stops typing.", SlowestAnswer, () => UIController.I.Get<PanelChat>() is { IsShow: true, _typingGo.IsActive: true }),
+            new("A character never stops typing.", SlowestAnswer, () =>
+                UIController.I.Get<PanelChat>() is { IsShow: true, _typingGo.IsActive: true }),
             new("A bottom advert has outlived its screen.", Moment, () => phone.Kits.Agency.CoveredBottom > 0 && !MayShowBottomAdvert),
             new("Time stands still with nothing on the screen to explain it.", Moment, () => GameTime.Delta == 0),
         ];
@@ -63,7 +65,8 @@ internal sealed class Symptoms
 
     /// <summary>Both calls offer to switch the camera only while their video is on.</summary>
     private static bool IsVideoOn =>
-        UIController.I.Get<PanelVideoCall>() is { IsShow: true, _btnSwitchCam.IsSwitchedOn: true } || (IsInGameCall && GameCall._btnSwitchCam.IsSwitchedOn);
+        UIController.I.Get<PanelVideoCall>() is { IsShow: true, _btnSwitchCam.IsSwitchedOn: true }
+        || (IsInGameCall && GameCall._btnSwitchCam.IsSwitchedOn);
 
     private static bool IsInCall => Shows<PanelVideoCall>() || IsInGameCall;
 
