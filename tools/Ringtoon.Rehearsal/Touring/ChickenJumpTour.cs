@@ -21,6 +21,6 @@ internal static class ChickenJumpTour
         tour.Shoot(phone.Play(player, until: () => hen.Position.X > 44.4f), "finish");
 
         phone.StartRound(Game).Press(RoundZones.Play.Center).Wait(seconds: 0.75).Release().Play(null);
-        tour.Shoot(phone.Wait(seconds: 0.12), "fall");
+        tour.Shoot(phone.Wait(seconds: 0.4), "fall");
     }
 }

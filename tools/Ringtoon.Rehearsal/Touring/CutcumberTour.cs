@@ -13,7 +13,7 @@ internal static class CutcumberTour
         tour.Shoot(phone.StartRound("Cutcumber").Wait(seconds: 0.3), "start");
 
         var player = new CucumberPlayer();
-        foreach (var (second, name) in new[] { (7, "play"), (20, "chase"), (29, "finish") })
+        foreach (var (second, name) in new[] { (7, "play"), (20, "chase"), (25, "buffet"), (29, "finish") })
             tour.Shoot(phone.Play(player, until: () => MiniGameManager.Instance.Timer.ElapsedSeconds >= second), name);
     }
 }

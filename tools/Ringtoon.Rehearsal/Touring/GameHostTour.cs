@@ -12,7 +12,7 @@ namespace Ringtoon.Rehearsal.Touring;
 /// <summary>The game menu, the pick, both verdicts and the end board, also with adverts and without footage.</summary>
 internal static class GameHostTour
 {
-    private const double IntoVerdict = 0.9;
+    private const double IntoVerdict = 1.7;
 
     private static GameInfoSO Bridge => Games.Named("ScreamBridge");
 

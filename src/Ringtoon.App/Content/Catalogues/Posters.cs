@@ -12,6 +12,10 @@ internal static class Posters
     public static Sprite Birthday => Compose("ui/birthday", new Vector2(1080, 660),
         new(Cinder.Member, 256, 724, 660), new(Fizz.Member, 812, 724, 660));
 
+    /// <summary>The birthday's guests alone, at the sides of an advert that stands where the cake was.</summary>
+    public static Sprite BirthdayGuests => Sprite.Drawn("poster:birthday-guests", new Vector2(1080, 660),
+        canvas => Draw(canvas, new(Cinder.Member, 140, 610, 340), new(Fizz.Member, 944, 610, 340)));
+
     public static Sprite VideoCall => Card("ui/card-call", new Pose(Crumble.Member, 730, 610, 640));
 
     public static Sprite Messages => Card("ui/card-messages", new Pose(Comet.Member, 230, 620, 680));
@@ -26,16 +30,20 @@ internal static class Posters
         return Sprite.Drawn($"poster:{scenery}", size, canvas =>
         {
             canvas.DrawPicture(back.Picture);
-            foreach (var (member, x, feet, height) in poses)
-            {
-                var figure = member.Figure;
-                var scale = height / figure.Size.Y;
-                var left = x - figure.Size.X * scale / 2;
-                canvas.DrawPicture(figure.Picture, SKMatrix.CreateScaleTranslation(scale, scale, left, feet - height));
-            }
-
+            Draw(canvas, poses);
             canvas.DrawPicture(front.Picture);
         });
+    }
+
+    private static void Draw(SKCanvas canvas, params Pose[] poses)
+    {
+        foreach (var (member, x, feet, height) in poses)
+        {
+            var figure = member.Figure;
+            var scale = height / figure.Size.Y;
+            var left = x - figure.Size.X * scale / 2;
+            canvas.DrawPicture(figure.Picture, SKMatrix.CreateScaleTranslation(scale, scale, left, feet - height));
+        }
     }
 
     /// <summary>Where a member stands, measured from the drawing's top left to the middle of its figure's lower edge.</summary>

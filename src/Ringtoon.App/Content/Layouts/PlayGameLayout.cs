@@ -17,11 +17,6 @@ internal static class PlayGameLayout
 
     private const float WidestCamera = 1.78f;
 
-    /// <summary>The end board's share of the screen; the character's face shows above it.</summary>
-    private const float BoardShare = 0.43f;
-
-    private const float BoardHeading = 132;
-
     public static PanelPlayGame Build() => Page.Build(Layer.PlayGame, Entrance.None, page =>
     {
         page.HostBottomAdvert();
@@ -66,8 +61,9 @@ internal static class PlayGameLayout
         var frame = videoView.AddChild("Window", Place.Fill with { Pivot = WindowPivot() });
         var camera = AddCamera(content, videoView);
         var window = AddWindow(frame, player, camera);
-        var cover = window.bgImage.SceneObject.Patch(Theme.Veil, 0, Place.Fill).SceneObject;
+        var cover = window.portraitRT.SceneObject.AddChild("Cover", Place.Fill);
         var buttons = overlay.AddChild("Call buttons", Place.Fill);
+        var (board, suggestions) = EndBoardLayout.Build(overlay, videoView);
 
         UICallInGame call = null!;
         call = overlay.Add(new UICallInGame
@@ -75,7 +71,7 @@ internal static class PlayGameLayout
             m_VideoPlayer = player,
             m_RenderTexture = player.Target,
             cover = cover,
-            m_LoadingImage = AddSpinner(cover),
+            m_LoadingImage = cover.ConnectingRing(Place.Center(CallScreen.RingSide, CallScreen.RingSide)),
             phoneCamera = camera,
             uIContainerVideoCall = window,
             uIAudioCall = audioView,
@@ -86,8 +82,8 @@ internal static class PlayGameLayout
             _imgVideo = buttons.VideoButton(ButtonPlace(1), () => call.Video_OnClick()),
             _sprMicOnOffs = CallControls.MicLooks,
             _sprVideoOnOffs = CallControls.VideoLooks,
-            bottomBoard = AddBoard(overlay),
-            uISuggestGame = AddSuggestions(overlay),
+            bottomBoard = board,
+            uISuggestGame = suggestions,
         });
         buttons.HangUpButton(ButtonPlace(0), call.HangUp_OnClick);
         AddSkipAndReplay(buttons);
@@ -133,10 +129,15 @@ internal static class PlayGameLayout
         var picture = Place.Inset(outline + rim - 1);
 
         frame.Add(new Box { Color = Theme.Ink, CornerRadius = corner, ShadowDepth = rim, ShadowColor = Theme.Ink });
+        var home = frame.Backdrop(place: picture);
+        home.Color = Theme.Dusk;
+        var portrait = home.SceneObject.AddChild("Stand-in", Place.Center(CallScreen.PortraitSide, CallScreen.PortraitSide));
         var window = frame.Add(new UIContainerVideoCall
         {
             videoCallRT = frame.Rect,
-            bgImage = frame.Backdrop(place: picture),
+            bgImage = home,
+            portraitRT = portrait.Rect,
+            portrait = portrait.Portrait(Place.Fill),
             videoRawImage = frame.FootageView(player, picture),
             phoneCamera = camera,
         });
@@ -145,8 +146,6 @@ internal static class PlayGameLayout
         (ring.BorderWidth, ring.BorderColor) = (rim, Theme.Card);
         return window;
     }
-
-    private static Image AddSpinner(SceneObject cover) => cover.Icon(MaterialIconKind.Loading, Theme.Sun, Place.Center(96, 96)).Spinning();
 
     private static UIAudioCall AddAudioView(SceneObject overlay)
     {
@@ -160,21 +159,4 @@ internal static class PlayGameLayout
             tmpName = view.Heading("", Theme.Title.OneLine(), Place.TopBand(588, 108)),
         });
     }
-
-    private static SceneObject AddBoard(SceneObject overlay)
-    {
-        // It runs off the screen at the sides and the bottom, so only its top edge shows its outline.
-        var board = overlay.Card("End board", OnBoard(Place.Inset(-Theme.Outline, 0, -Theme.Outline, -Theme.Corner)), Theme.Paper);
-        board.Text("Play another game!", Theme.Title.OneLine(), Place.TopBand(Theme.Gap, BoardHeading - Theme.Gap));
-        return board;
-    }
-
-    private static UISuggestGame AddSuggestions(SceneObject overlay)
-    {
-        const float side = Theme.Margin - Theme.Step;
-        var list = overlay.List("Suggestions", OnBoard(Place.Inset(side, BoardHeading, side)), columns: 3);
-        return list.SceneObject.Add(new UISuggestGame { gameInfos = Games.All, uiGamePreviews = list.SuggestionCards(Games.All) });
-    }
-
-    private static Place OnBoard(Place inset) => inset with { AnchorMax = new Vector2(1, BoardShare) };
 }

@@ -12,7 +12,9 @@ namespace Ringtoon.App.Content.Layouts;
 internal static class RoundLayout
 {
     private const float RibbonY = -360;
+    private const float RibbonWidth = 960;
     private const float MascotY = 20;
+    private const float MascotDelay = VerdictEntrance.WatchSeconds + 0.12f;
     private const float ConfettiSize = 54;
 
     private static readonly TextStyle Verdict = new(120);
@@ -23,12 +25,14 @@ internal static class RoundLayout
         var canvas = Elements.NewCanvas("Round", (int)Layer.Round);
         var countdown = AddCountdown(canvas);
 
-        var background = canvas.AddChild("Verdict", Place.Fill, new Box { Color = Theme.Ink.WithAlpha(0.55f) }).SceneObject.Inactive();
+        var background = canvas.AddChild("Verdict", Place.Fill).Inactive();
+        var veil = background.Patch(Theme.Ink.WithAlpha(0.55f), 0, Place.Fill).SceneObject;
+        veil.Add(new VerdictVeil { _group = veil.Add(new FadeGroup()) });
         var (celebration, consolation) = (AddCelebration(background), AddConsolation(background));
 
         // The ribbon's front lies above the middle of its picture.
         var result = canvas.Heading("", Verdict, Place.Center(744, 180, y: RibbonY + 30).PivotedAt(0.5f, 1f / 3));
-        result.SceneObject.Inactive().Add(new PopIn());
+        result.SceneObject.Inactive().Add(FromTheCountdown());
 
         return canvas.Add(new MiniGameUI
         {
@@ -71,7 +75,9 @@ internal static class RoundLayout
     private static SceneObject AddCelebration(SceneObject background)
     {
         var side = AddSide(background, "Celebration", "win");
-        side.Picture(RoundArt.Rays, Place.Center(960, 960, y: MascotY)).Color = Theme.Sun;
+        var rays = side.Picture(RoundArt.Rays, Place.Center(960, 960, y: MascotY));
+        rays.Color = Theme.Sun;
+        rays.SceneObject.Add(new PopIn { _delay = MascotDelay });
         var trophy = AddMascot(side, RoundArt.Trophy, RoundArt.WinRibbon);
         side.Add(new Animator { States = [new("Cheer", new Clip(1.6f, loops: true).Turn(trophy, -4, 4, -4))] });
 
@@ -91,7 +97,7 @@ internal static class RoundLayout
         var cloud = AddMascot(side, RoundArt.Cloud, RoundArt.LoseRibbon);
         side.Add(new Animator { States = [new("Float", new Clip(2.4f, loops: true).Lift(cloud, 0, 24, 0))] });
         side.Heading("Good try! Have another go.", Theme.Button, Place.Center(Theme.ContentWidth, 84, y: RibbonY - 210))
-            .SceneObject.Add(new PopIn { _delay = 0.4f });
+            .SceneObject.Add(new PopIn { _delay = MascotDelay });
         return side;
     }
 
@@ -104,9 +110,16 @@ internal static class RoundLayout
 
     private static Transform AddMascot(SceneObject side, Sprite mascot, Sprite ribbon)
     {
-        var stand = side.AddChild("Mascot", Place.Center(600, 562, y: MascotY).PivotedAt(0.5f, 0), new PopIn { _delay = 0.12f });
+        var stand = side.AddChild("Mascot", Place.Center(600, 562, y: MascotY).PivotedAt(0.5f, 0), new PopIn { _delay = MascotDelay });
         var picture = stand.SceneObject.Picture(mascot, Place.Fill.PivotedAt(0.5f, 0));
-        side.Picture(ribbon, Place.Center(960, 280, y: RibbonY)).SceneObject.Add(new PopIn());
+        side.Picture(ribbon, Place.Center(RibbonWidth, 280, y: RibbonY)).SceneObject.Add(FromTheCountdown());
         return picture.Transform;
     }
+
+    /// <summary>The ribbon first takes the countdown's place, between the call's two pictures.</summary>
+    private static VerdictEntrance FromTheCountdown() => new()
+    {
+        _aside = new Vector2(RoundZones.Status.Center.X, RoundZones.Timer.Center.Y) - Screen.Area.Center - new Vector2(0, RibbonY),
+        _asideScale = RoundZones.Status.Size.X / RibbonWidth,
+    };
 }

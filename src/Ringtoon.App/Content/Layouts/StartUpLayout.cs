@@ -2,6 +2,7 @@ using Material.Icons;
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Widgets;
 using Ringtoon.App.Core.StartUp;
+using Ringtoon.App.Screens;
 
 namespace Ringtoon.App.Content.Layouts;
 
@@ -41,7 +42,12 @@ internal static class StartUpLayout
     {
         const int year = UIPopupAgeSelect.FirstShownYear;
         var root = canvas.AddChild("Birth year", Place.Fill).Inactive();
-        root.Picture(Posters.Birthday, Place.Top(228, Screen.Width, 660));
+        var poster = root.Picture(Posters.Birthday, Place.Top(228, Screen.Width, 660));
+        root.Add(new TwoLooks
+        {
+            _condition = () => AdsManager.Instance is { IsMrecShow: true, IsMrecLoaded: true },
+            _arrange = hasAdvert => poster.Sprite = hasAdvert ? Posters.BirthdayGuests : Posters.Birthday,
+        });
 
         var card = root.Card("Board", Place.TopBand(PopupTop, 780, Theme.Margin, Theme.Margin), Theme.Paper);
         card.Text("When were you born?", Theme.Title, Place.TopBand(Theme.Margin, 96));

@@ -9,7 +9,8 @@ internal static class VideoCallLayout
     private const float ButtonSide = 156;
     private const float ButtonGap = 48;
     private const float DockRim = 30;
-    private const float LoadingSide = 696;
+    private const float NoticeWidth = 456;
+    private const float NoticeHeight = 108;
 
     public static PanelVideoCall Build() => Page.Build(Layer.VideoCall, Entrance.None, page =>
     {
@@ -41,18 +42,22 @@ internal static class VideoCallLayout
     {
         var view = body.AddChild("Audio view", Place.Fill);
         view.Ripples();
-        view.Text("Video is off", Theme.Button, CallScreen.UnderPortrait(gap: 180, height: 72), Color.White);
+        Notice(view, "Video is off", CallScreen.UnderPortrait(gap: 168, NoticeHeight));
         return view.Inactive();
     }
 
     private static Image Connecting(SceneObject body)
     {
-        var track = body.Picture(Sprite.Load("ui/connecting-track"), Place.Center(LoadingSide, LoadingSide, y: CallScreen.PortraitRise));
-        track.SceneObject.Picture(Sprite.Load("ui/connecting-arc"), Place.Fill).Spinning();
-        track.SceneObject.Text("Connecting…", Theme.Button, Place.BottomBand(-108, 72), Color.White);
+        var track = body.ConnectingRing(Place.Center(CallScreen.RingSide, CallScreen.RingSide, y: CallScreen.PortraitRise));
+        Notice(track.SceneObject, "Connecting…", Place.Bottom(-2 * NoticeHeight, NoticeWidth, NoticeHeight));
         track.SetObjectActive(false);
         return track;
     }
+
+    /// <summary>Both notices lie in the same spot, on a plate that keeps the furniture out of their letters.</summary>
+    private static void Notice(SceneObject parent, string words, Place place) => parent
+        .Card("Notice", place with { SizeDelta = new Vector2(NoticeWidth, NoticeHeight) }, corner: Theme.Round)
+        .Text(words, Theme.Button.OneLine(), Place.Fill);
 
     private static void NamePlate(SceneObject body, PanelVideoCall call)
     {

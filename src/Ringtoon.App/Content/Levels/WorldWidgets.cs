@@ -62,6 +62,13 @@ internal static class WorldWidgets
             });
     }
 
+    /// <summary>For the tag of a figure that comes and goes at the sides of a flat view.</summary>
+    public static WorldText KeptInView(this WorldText tag)
+    {
+        tag.SceneObject.Add(new TagInView { _tag = tag });
+        return tag;
+    }
+
     extension(SpriteRenderer picture)
     {
         /// <summary>Repeats it to the right for at least a length, from one of its left corners.</summary>

@@ -1,5 +1,6 @@
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Layouts;
+using Ringtoon.App.Content.Widgets;
 using Ringtoon.App.Services;
 using Ringtoon.App.Services.Attribution;
 using Ringtoon.App.Services.Notifications;
@@ -10,6 +11,8 @@ namespace Ringtoon.App.Content.Scenes;
 /// <summary>The "Services" object: every manager that talks to a kit, with the few things that they show.</summary>
 internal static class ServicesObject
 {
+    private const float BillboardHeight = 650;
+
     public static Template Template { get; } = new(Build);
 
     private static SceneObject Build()
@@ -63,15 +66,15 @@ internal static class ServicesObject
         SceneObject Zone(string name) => canvas.AddChild(name, Place.BottomBand(0, 0)).Inactive();
     }
 
-    /// <summary>The ground behind a bottom advert. Its caption shows only where the advert leaves it free.</summary>
+    /// <summary>The ground behind a bottom advert: a billboard in a street, which a rectangle fills and a banner hides.</summary>
     private static AnchoredRect AddPlate(SceneObject canvas)
     {
-        var plate = canvas.AddChild("Plate", Place.BottomBand(0, 0).PivotedAt(0.5f, 0), new Box { Color = SystemStyle.Inset }).SceneObject;
+        var plate = canvas.AddChild("Plate", Place.BottomBand(0, 0).PivotedAt(0.5f, 0));
         plate.Add(new HitArea());
         plate.Add(new ClipMask());
+        var street = plate.Backdrop(Sprite.Load("ui/billboard"), Place.BottomBand(0, BillboardHeight)).SceneObject;
+        street.Text("Advertisement", Theme.Small, Place.TopBand(72, 60), Color.White);
         plate.AddChild("Edge", Place.TopBand(0, Theme.Outline), new Box { Color = SystemStyle.Edge });
-        plate.AddChild("Caption", Place.TopBand(60, 60),
-            new Label { Text = "Advertisement", Style = Theme.Small, Color = SystemStyle.MutedInk });
         return plate.Inactive().Rect;
     }
 }

@@ -11,6 +11,9 @@ internal static class CallScreen
     /// <summary>How far above the middle of the screen the portrait's own middle is.</summary>
     public const float PortraitRise = 156;
 
+    /// <summary>The side of the ring that turns around the portrait while a call connects.</summary>
+    public const float RingSide = 696;
+
     private const float RingWidth = 18;
     private const float ActionSide = 216;
     private const float LeastHeight = 1740;
@@ -35,10 +38,18 @@ internal static class CallScreen
 
     extension(SceneObject parent)
     {
-        public Image Portrait()
+        public Image Portrait(Place? place = null)
         {
-            var slab = parent.Card("Portrait", PortraitPlace, corner: Theme.Round);
+            var slab = parent.Card("Portrait", place ?? PortraitPlace, corner: Theme.Round);
             return slab.Avatar(Place.Inset(Theme.Outline + RingWidth));
+        }
+
+        /// <summary>A track with an arc that runs around it.</summary>
+        public Image ConnectingRing(Place place)
+        {
+            var track = parent.Picture(Sprite.Load("ui/connecting-track"), place);
+            track.SceneObject.Picture(Sprite.Load("ui/connecting-arc"), Place.Fill).Spinning();
+            return track;
         }
 
         /// <summary>The rings that spread from the portrait, which must be added after them.</summary>

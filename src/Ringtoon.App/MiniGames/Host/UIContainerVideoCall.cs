@@ -11,6 +11,10 @@ internal sealed class UIContainerVideoCall : Component
     public static readonly Vector2 CornerPosition = new(130, -400);
 
     private const float FullScreenScale = 1.1f;
+    private const float CornerPortraitScale = 0.21f;
+
+    /// <summary>Where the portrait is in the full-screen window: clear of the end board.</summary>
+    private static readonly Vector2 FullScreenPortrait = new(0.48f, 0.71f);
 
     internal required AnchoredRect videoCallRT;
     internal required FrameView videoRawImage;
@@ -18,18 +22,24 @@ internal sealed class UIContainerVideoCall : Component
     /// <summary>The character's home, which stands in while there is no footage.</summary>
     internal required Image bgImage;
 
+    /// <summary>The character's face, in a frame on the home, so that the call is never with an empty room.</summary>
+    internal required Image portrait;
+    internal required AnchoredRect portraitRT;
+
     internal required PhoneCamera phoneCamera;
 
     private bool _isVideoCallFullScreen = true;
 
     public bool IsVideoCallFullScreen => _isVideoCallFullScreen;
 
-    public void Setup(CharacterInfoSO characterInfoSO) => bgImage.Sprite = characterInfoSO.SprBG;
+    public void Setup(CharacterInfoSO characterInfoSO) =>
+        (bgImage.Sprite, portrait.Sprite) = (characterInfoSO.SprBG, characterInfoSO.SprAvatar);
 
     public void SetVideoCallCornerLeftTop()
     {
         videoCallRT.Place = new Place(Vector2.UnitY, Vector2.UnitY, videoCallRT.Pivot, CornerPosition, CornerSize);
         Transform.LocalScale = new Vector3(phoneCamera.GetRatio());
+        PlacePortrait(new Vector2(0.5f), CornerPortraitScale);
         _isVideoCallFullScreen = false;
     }
 
@@ -37,6 +47,7 @@ internal sealed class UIContainerVideoCall : Component
     {
         videoCallRT.Place = Place.Fill with { Pivot = videoCallRT.Pivot };
         Transform.LocalScale = new Vector3(FullScreenScale);
+        PlacePortrait(FullScreenPortrait, scale: 1);
         _isVideoCallFullScreen = true;
     }
 
@@ -44,5 +55,11 @@ internal sealed class UIContainerVideoCall : Component
     {
         videoRawImage.SetObjectActive(show);
         bgImage.SetObjectActive(!show);
+    }
+
+    private void PlacePortrait(Vector2 anchor, float scale)
+    {
+        portraitRT.AnchorMin = portraitRT.AnchorMax = anchor;
+        portraitRT.LocalScale = new Vector3(scale);
     }
 }

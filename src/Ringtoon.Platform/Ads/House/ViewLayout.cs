@@ -35,16 +35,17 @@ internal static class ViewLayout
 
     private static void AddPoster(SceneObject face, HouseAdvert advert, Action follow)
     {
-        face.AddPicture(advert, Place.Inset(bottom: 120), headroom: Gap).AddBadge(Place.TopLeft(12, 12, BadgeWidth, BadgeHeight));
-        face.AddAction(advert, Place.BottomBand(12, 96, 12, 12), follow);
+        face.AddPicture(advert, Place.Inset(bottom: Target + 24), headroom: Gap).AddBadge(Place.TopLeft(12, 12, BadgeWidth, BadgeHeight));
+        face.AddAction(advert, Place.BottomBand(12, Target, 12, 12), follow);
     }
 
     private static void AddRectangle(SceneObject face, HouseAdvert advert, Action follow)
     {
-        const float OfferHeight = 192;
+        const float OfferHeight = Target + 36;
         face.AddPicture(advert, Place.Inset(bottom: OfferHeight)).AddBadge(Place.TopLeft(12, 12, BadgeWidth, BadgeHeight));
-        face.AddText(advert.Headline, Place.BottomBand(120, 60, Gap, Gap), SystemStyle.Body with { MaxLines = 1 }, SystemStyle.Ink);
-        face.AddAction(advert, Place.BottomBand(Gap, 90, Gap, Gap), follow);
+        var offer = face.AddChild("Offer", Place.BottomBand(0, OfferHeight, Gap, 18));
+        offer.AddText(advert.Headline, Place.Inset(right: ActionWidth + 12), Small with { Size = 42, MaxLines = 2 }, SystemStyle.Ink);
+        offer.AddAction(advert, Place.Right(0, ActionWidth, Target), follow);
     }
 
     private static void AddBanner(SceneObject face, HouseAdvert advert, Action follow, Action? fold)
@@ -66,6 +67,9 @@ internal static class ViewLayout
         words.AddText(advert.Headline, Place.Left(0, width, 54, y: 28), Small with { Size = 42 }, SystemStyle.Ink);
         words.AddBadge(Place.Left(0, BadgeWidth, BadgeHeight, y: -28));
         words.AddText(advert.Text, Place.Left(BadgeWidth + 12, width - BadgeWidth - 12, BadgeHeight, y: -28), Small, SystemStyle.MutedInk);
-        row.AddAction(advert, Place.Right(0, ActionWidth, Math.Min(iconSize, 96)), follow);
+
+        // A banner is barely higher than a finger needs, so its button takes touches above and below its picture.
+        var action = row.AddChild("Action", Place.Right(0, ActionWidth, Math.Min(rowHeight, Target)), new Button { Clicked = follow });
+        action.SceneObject.AddAction(advert, Place.Inset(top: 12, bottom: 12), follow);
     }
 }

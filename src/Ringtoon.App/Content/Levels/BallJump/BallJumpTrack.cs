@@ -1,7 +1,6 @@
 using Ringtoon.App.Content.Levels.Toys;
 using Ringtoon.App.MiniGames.BallJump;
 using Ringtoon.App.MiniGames.Solid;
-using Ringtoon.Engine.Rendering.Solid;
 using static Ringtoon.App.Content.Levels.BallJump.BallJumpMeasures;
 
 namespace Ringtoon.App.Content.Levels.BallJump;
@@ -17,6 +16,9 @@ internal static class BallJumpTrack
 
     /// <summary>What stands further ahead of the camera is hidden by the wall before it.</summary>
     private const float Reach = 46;
+
+    /// <summary>How far the ball rolls on while a passed wall leaps out of the way.</summary>
+    private const float LeapLength = 2.4f;
 
     private const int GuideStars = 4;
     private const float GuideSpacing = 1.7f;
@@ -34,9 +36,10 @@ internal static class BallJumpTrack
     {
         var wall = new SceneObject($"Wall {BallJumpModels.NoteNames[note]}");
         var (height, color) = (HoleCenter(note), BallJumpModels.NoteColors[note]);
-        AddFading(wall, BallJumpModels.Wall(note), Vector3.Zero);
+        var model = wall.AddModel("Model", BallJumpModels.Wall(note), reach: Reach);
+        model.SceneObject.Add(new LeapAway { view = model, standsAt = CameraDistance, goneAt = CameraDistance - LeapLength, height = WallTop / 2 });
         for (var i = 1; i <= GuideStars; i++)
-            AddFading(wall, BallJumpModels.Guide(note), new Vector3(Lane, height, -i * GuideSpacing), within: 1);
+            AddGuide(wall, note, new Vector3(Lane, height, -i * GuideSpacing));
 
         AddSlab(wall, FloorLevel - 1, height - HoleHeight / 2);
         AddSlab(wall, height + HoleHeight / 2, WallTop);
@@ -65,11 +68,11 @@ internal static class BallJumpTrack
         return finish;
     }
 
-    /// <summary>A model that is gone soon after the player's ball has passed it.</summary>
-    private static void AddFading(SceneObject wall, Mesh mesh, Vector3 position, float within = 2)
+    /// <summary>A star that is gone soon after the player's ball has passed it.</summary>
+    private static void AddGuide(SceneObject wall, int note, Vector3 position)
     {
-        var model = wall.AddModel("Model", mesh, position, Reach);
-        model.SceneObject.Add(new NearFade { wholeAt = CameraDistance, goneAt = CameraDistance - within });
+        var model = wall.AddModel("Guide", BallJumpModels.Guide(note), position, Reach);
+        model.SceneObject.Add(new NearFade { wholeAt = CameraDistance, goneAt = CameraDistance - 1 });
     }
 
     private static void AddSlab(SceneObject wall, float bottom, float top) => wall.AddBlock(

@@ -71,7 +71,7 @@ internal static class ChickenJumpLevel
 
     private static Bot Rival(Chicken rooster)
     {
-        rooster.Root.RivalTag(Vector3.UnitY * (Chicken.Height + 0.4f), TagSize);
+        rooster.Root.RivalTag(Vector3.UnitY * (Chicken.Height + 0.95f), TagSize).KeptInView();
         return rooster.Root.Add(new Bot
         {
             animator = rooster.Animator,

@@ -18,6 +18,7 @@ internal sealed class Lane
     private const float BoardHeight = 3.1f, BoardDrop = 0.45f, BoardOverhang = 1.8f;
     private const float SliceWidth = 1.66f;
     private const float BowlWidth = 3.2f;
+    private const float BuffetWidth = 9, BuffetGap = 1.6f;
     private const float ScoreSize = 0.56f;
 
     /// <summary>How far the cucumber's picture reaches past its collider, so that no slice stands out over a rounded end.</summary>
@@ -40,6 +41,7 @@ internal sealed class Lane
         var end = level.Controller.timePlay * KnifeSpeed;
 
         AddBoard(end);
+        AddBuffet(to + BuffetGap, end);
         Cucumber = AddCucumber(from, to);
         Knife = _root.AddChild("Knife", new Vector3(0, KnifeHeight * plan.Scale - plan.RayDrop, 0)).Transform;
         KnifeAnimator = AddKnifePicture();
@@ -71,6 +73,17 @@ internal sealed class Lane
         AddLongPicture(board, Kitchen.Art("board"), -BoardOverhang * _plan.Scale, bowlX + BowlWidth * _plan.Scale, BoardHeight, BoardOrder);
         var bowl = AddPicture(board, Kitchen.Art("salad"), BowlWidth, CucumberOrder, pivot: new(0.5f, 0.16f));
         bowl.Transform.LocalPosition = new(bowlX, 0, 0);
+    }
+
+    /// <summary>Where the cucumber ends early, the rest of the board shows what has been made of its slices.</summary>
+    private void AddBuffet(float from, float to)
+    {
+        var tiles = (int)float.Round((to - from) / (BuffetWidth * _plan.Scale));
+        if (tiles < 1)
+            return;
+
+        var buffet = AddPicture(_root, Kitchen.Art("buffet"), (to - from) / tiles / _plan.Scale, CucumberOrder, pivot: new(0, 0.52f));
+        (buffet.Transform.LocalPosition, buffet.Tiles) = (new(from, 0, 0), tiles);
     }
 
     /// <summary>Its origin is its far end: widening spreads the slices behind the knife and adds no time to cut.</summary>

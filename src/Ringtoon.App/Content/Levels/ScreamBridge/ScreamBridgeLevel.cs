@@ -21,6 +21,7 @@ internal static class ScreamBridgeLevel
     private const float BotSpeed = 5;
     private const float JumpHeight = 1.4f;
     private const float FallGravity = 2;
+    private const float BotScale = 0.78f;
     private const float TagSize = 0.36f;
 
     /// <summary>Deeper below the platforms than this, an actor is out.</summary>
@@ -60,7 +61,7 @@ internal static class ScreamBridgeLevel
 
         BridgeEffects.Build(world, race);
         Track(level, race);
-        Hint.Hold(level, "Hold, let go on green!", new Vector2(500, 520));
+        Hint.Hold(level, "Hold, let go on green!", new Vector2(500, 540));
     }
 
     private static MapController Map(SceneObject world, Race race, CameraController camera)
@@ -93,8 +94,10 @@ internal static class ScreamBridgeLevel
     private static PlayerController Player(SceneObject world, Race race, CameraController camera)
     {
         var player = Actor(world, Tag.Player);
-        var stance = player.AddChild("Stance", new Vector3(0.1f, -0.05f, 0));
-        Sinkable(stance.PlayerTag(Vector3.UnitY * (Racer.Height + 0.2f), TagSize));
+        var stance = player.AddChild("Stance", new Vector3(0.3f, -0.05f, 0));
+
+        // Under the bridge, where neither the bot's tag nor the finish arch ever is.
+        Sinkable(stance.PlayerTag(Vector3.UnitY * -1.2f, TagSize));
         var movement = player.Add(new PlayerMovement
         {
             screamBridge = race,
@@ -131,16 +134,18 @@ internal static class ScreamBridgeLevel
             poolHolder = bridges.AddChild("Pool").Transform,
         });
 
-        // It is drawn a step behind its place, so that both figures show when they share a platform.
+        // It is drawn smaller and a step behind its place, so that both figures show when they share a platform.
         var bot = Actor(world, Tag.Bot);
-        var stance = bot.AddChild("Stance", new Vector3(-0.8f, 0.25f, 0));
-        Sinkable(stance.RivalTag(new Vector3(0.2f, Racer.Height + 0.6f, 0), TagSize));
+        var stance = bot.AddChild("Stance", new Vector3(-0.92f, 0.25f, 0));
+        var figure = stance.AddChild("Further back");
+        figure.Transform.LocalScale = new Vector3(BotScale);
+        Sinkable(stance.RivalTag(Vector3.UnitY * (Racer.Height + 0.05f), TagSize).KeptInView());
         return builder.bot = bot.Add(new BotController
         {
             screamBridge = race,
             bridgeBuilder = builder,
             rb = bot.Get<Body2D>(),
-            skeletionAnimation = Racer.Build(stance, (int)Depth.Bot),
+            skeletionAnimation = Racer.Build(figure, (int)Depth.Bot),
             goEffWalk = BridgeEffects.Dust(stance),
             groundMask = LayerMask.Only(GroundLayer),
             moveSpeed = BotSpeed,
