@@ -5,10 +5,14 @@ namespace Ringtoon.Desktop;
 /// <summary>Tunes the C library's allocator, from which a software renderer takes its textures.</summary>
 internal static unsafe class NativeHeap
 {
+    private const int SpareTopOption = -1;
     private const int OwnMappingOption = -3;
     private const int ArenaCountOption = -8;
     private const int OwnMappingFromBytes = 256 << 10;
     private const int Arenas = 2;
+
+    /// <summary>What every frame takes and frees again stays with the process.</summary>
+    private const int SpareTopBytes = 8 << 20;
 
     /// <summary>Makes a freed texture go back to the system at once, rather than leave a hole. Only glibc has the switches.</summary>
     public static void KeepSmall()
@@ -18,6 +22,7 @@ internal static unsafe class NativeHeap
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(OwnMappingOption, OwnMappingFromBytes);
+        setOption(SpareTopOption, SpareTopBytes);
         setOption(ArenaCountOption, Arenas);
     }
 }

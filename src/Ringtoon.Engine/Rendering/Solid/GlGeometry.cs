@@ -9,6 +9,7 @@ internal sealed unsafe class GlGeometry : IDisposable
     private readonly uint _layout;
     private readonly uint _corners;
     private readonly uint _indices;
+    private int _cornerRoom;
 
     /// <param name="fields">How many floats each field of a corner has.</param>
     public GlGeometry(GL gl, params int[] fields)
@@ -25,25 +26,37 @@ internal sealed unsafe class GlGeometry : IDisposable
         }
     }
 
-    public int IndexCount { get; private set; }
-
     public void SetCorners<T>(ReadOnlySpan<T> corners, BufferUsageARB usage) where T : unmanaged
     {
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, corners, usage);
+
+        // A software renderer allocates and clears the whole buffer for every new size, so one that is large enough is kept.
+        if (corners.Length > _cornerRoom)
+        {
+            _cornerRoom = usage == BufferUsageARB.StreamDraw ? corners.Length * 3 / 2 : corners.Length;
+            _gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(_cornerRoom * sizeof(T)), null, usage);
+        }
+
+        _gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, corners);
     }
 
     public void SetIndices(ReadOnlySpan<int> indices)
     {
         _gl.BindVertexArray(_layout);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
-        IndexCount = indices.Length;
     }
 
     public void Draw(int firstIndex, int indexCount)
     {
         _gl.BindVertexArray(_layout);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+    }
+
+    /// <summary>Draws the first corners, three to a triangle, without the indices.</summary>
+    public void DrawInOrder(int cornerCount)
+    {
+        _gl.BindVertexArray(_layout);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)cornerCount);
     }
 
     public void Dispose()

@@ -18,6 +18,9 @@ internal sealed class OutlineTracer
     /// <summary>A stroke is drawn this share of its distance nearer, so that the faces beside it don't hide it.</summary>
     private const float InkLift = 0.016f, HairLift = 0.006f;
 
+    /// <summary>In pixels.</summary>
+    private const float ShortLength = 8;
+
     /// <summary>Room for a busy scene's strokes, so that the list needn't grow during play.</summary>
     private const int UsualCorners = 4 * 7000;
 
@@ -27,7 +30,7 @@ internal sealed class OutlineTracer
     private Vector2 _halfView;
     private Vector4 _ink;
 
-    /// <summary>Four corners to a stroke.</summary>
+    /// <summary>Three corners to a triangle.</summary>
     public ReadOnlySpan<StrokeCorner> Corners => CollectionsMarshal.AsSpan(_corners);
 
     public void Begin(in Lens lens, Vector2 viewPixels, Color ink)
@@ -81,22 +84,38 @@ internal sealed class OutlineTracer
 
         var length = Vector2.Distance(start.Pixel, end.Pixel);
         var along = length > 0 ? (end.Pixel - start.Pixel) / length : Vector2.UnitX;
-        AddEnd(start, along, -1, length, color);
-        AddEnd(end, along, 1, length, color);
+        if (length < ShortLength)
+        {
+            AddShort(start with { Pixel = (start.Pixel + end.Pixel) / 2 }, along, length, color);
+            return;
+        }
+
+        var (first, last) = (Corner(start, along, -1, -1, length, color), Corner(end, along, 1, 1, length, color));
+        _corners.AddRange(first, Corner(start, along, -1, 1, length, color), last, last, Corner(end, along, 1, -1, length, color), first);
     }
 
-    private void AddEnd(in StrokeEnd end, Vector2 along, int way, float length, Vector4 color)
+    /// <summary>Most strokes are short, and one triangle around such a stroke costs less than two that fit it.</summary>
+    private void AddShort(in StrokeEnd middle, Vector2 along, float length, Vector4 color)
     {
-        var reach = end.Radius + 0.5f;
-        for (var side = -1; side <= 1; side += 2)
+        var reach = middle.Radius + 0.5f;
+        var (half, across) = (length + 2 * reach, new Vector2(-along.Y, along.X));
+        foreach (var offset in (ReadOnlySpan<Vector2>)[new(-half, -reach), new(half, -reach), new(0, 3 * reach)])
         {
-            var pixel = end.Pixel + (along * way + new Vector2(-along.Y, along.X) * side) * reach;
-            _corners.Add(new StrokeCorner(
-                new Vector4(pixel / _halfView, end.Depth, 1 / end.Distance),
-                new Vector4(way * (length / 2 + reach), side * reach, length / 2, reach),
-                color));
+            var pixel = middle.Pixel + along * offset.X + across * offset.Y;
+            _corners.Add(new StrokeCorner(Place(pixel, middle), new Vector4(offset, length / 2, reach), color));
         }
     }
+
+    /// <param name="way">Which end it is, -1 or 1.</param>
+    /// <param name="side">Which side of the stroke, -1 or 1.</param>
+    private StrokeCorner Corner(in StrokeEnd end, Vector2 along, int way, int side, float length, Vector4 color)
+    {
+        var reach = end.Radius + 0.5f;
+        var pixel = end.Pixel + (along * way + new Vector2(-along.Y, along.X) * side) * reach;
+        return new StrokeCorner(Place(pixel, end), new Vector4(way * (length / 2 + reach), side * reach, length / 2, reach), color);
+    }
+
+    private Vector4 Place(Vector2 pixel, in StrokeEnd end) => new(pixel / _halfView, end.Depth, 1 / end.Distance);
 
     private StrokeEnd Project(Vector3 point, bool isInked)
     {

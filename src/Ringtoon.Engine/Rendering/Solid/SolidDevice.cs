@@ -8,8 +8,6 @@ internal sealed class SolidDevice
     /// <summary>A mesh that hasn't been drawn for this many frames leaves the graphics card.</summary>
     private const int IdleFrames = 300;
 
-    private static readonly int[] StrokeTriangles = [0, 1, 2, 2, 1, 3];
-
     private readonly GL _gl;
     private readonly GlProgram _faceShader;
     private readonly GlProgram _strokeShader;
@@ -67,17 +65,16 @@ internal sealed class SolidDevice
 
     public void DrawStrokes(ReadOnlySpan<StrokeCorner> corners)
     {
-        var indexCount = corners.Length / 4 * StrokeTriangles.Length;
-        if (indexCount == 0)
+        if (corners.IsEmpty)
             return;
-
-        if (_strokes.IndexCount < indexCount)
-            _strokes.SetIndices(StrokeIndices(2 * indexCount));
 
         SetMode(_strokeShader, blends: true, isSolid: false);
         _strokes.SetCorners(corners, BufferUsageARB.StreamDraw);
-        _strokes.Draw(0, indexCount);
+        _strokes.DrawInOrder(corners.Length);
     }
+
+    /// <summary>Has what was drawn so far worked on while the rest is still being prepared.</summary>
+    public void Flush() => _gl.Flush();
 
     public void End()
     {
@@ -88,9 +85,6 @@ internal sealed class SolidDevice
                 geometry.Dispose();
         }
     }
-
-    private static int[] StrokeIndices(int count) =>
-        [.. Enumerable.Range(0, count).Select(i => i / StrokeTriangles.Length * 4 + StrokeTriangles[i % StrokeTriangles.Length])];
 
     private static void SetHaze(GlProgram shader, Atmosphere air)
     {

@@ -66,11 +66,15 @@ internal sealed class SolidPass : StageService, IWorldPass
     {
         foreach (var seen in _seen)
         {
-            if (seen.IsFaded != faded || seen.Mesh.Triangles.Length == 0)
-                continue;
+            if (seen.IsFaded == faded && seen.Mesh.Triangles.Length > 0)
+                device.DrawFaces(seen.Mesh, seen.ToLens, seen.Tint, seen.Blends);
+        }
 
-            device.DrawFaces(seen.Mesh, seen.ToLens, seen.Tint, seen.Blends);
-            _tracer.Trace(seen.Mesh, seen.ToLens, seen.Tint);
+        device.Flush();
+        foreach (var seen in _seen)
+        {
+            if (seen.IsFaded == faded)
+                _tracer.Trace(seen.Mesh, seen.ToLens, seen.Tint);
         }
 
         device.DrawStrokes(_tracer.Corners);
