@@ -1,4 +1,5 @@
 using MiniGame.SoundChallenge;
+using Ringtoon.Engine;
 using Ringtoon.Rehearsal.Driver;
 using Ringtoon.Rehearsal.Players;
 
@@ -18,6 +19,11 @@ internal static class SoundChallengeTour
         var gates = phone.Stage.Scenes.FindAll<Wall>();
         tour.Shoot(phone.Play(player, until: () => gates[1].IsOpen).Wait(seconds: 0.2), "gate-opens");
         tour.Shoot(phone.Play(player, until: () => runner.Transform.Position.Z > gates[^1].Transform.Position.Z + 7), "finish");
+
+        phone.StartRound(Game);
+        for (var taps = 0; taps < 5; taps++)
+            phone.TapAt(Screen.Area.Center);
+        tour.Shoot(phone.Wait(seconds: 0.5), "too-high");
 
         foreach (var (seed, gate) in new[] { (2, 2), (3, 3) })
         {

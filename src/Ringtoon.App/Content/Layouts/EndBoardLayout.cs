@@ -1,6 +1,7 @@
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Widgets;
 using Ringtoon.App.MiniGames.Host;
+using Ringtoon.App.MiniGames.Shared;
 using Ringtoon.App.Screens;
 
 namespace Ringtoon.App.Content.Layouts;
@@ -18,14 +19,15 @@ internal static class EndBoardLayout
     /// <param name="videoView">What the call's window fills after a round.</param>
     public static (SceneObject Board, UISuggestGame Suggestions) Build(SceneObject overlay, SceneObject videoView)
     {
-        var board = overlay.Card("End board", Place.Fill, Theme.Paper);
+        var (boardStand, listStand) = (Stand(overlay, "End board"), Stand(overlay, "Suggested games"));
+        var board = boardStand.Card("Board", Place.Fill, Theme.Paper);
         var heading = board.Text("Play another game!", Theme.Title.OneLine(), Place.Fill);
-        var list = overlay.List("Suggestions", Place.Fill, Columns);
+        var list = listStand.List("Suggestions", Place.Fill, Columns);
         var rows = list.Content.SceneObject.Get<FlowLayout>();
         var cards = list.SuggestionCards(Games.All);
 
         overlay.Add(new TwoLooks { _condition = () => BottomAdRoom.Height > Screen.Height / 4, _arrange = Arrange });
-        return (board, list.SceneObject.Add(new UISuggestGame { gameInfos = Games.All, uiGamePreviews = cards }));
+        return (boardStand, listStand.Add(new UISuggestGame { gameInfos = Games.All, uiGamePreviews = cards }));
 
         void Arrange(bool isLow)
         {
@@ -44,4 +46,8 @@ internal static class EndBoardLayout
             videoView.Rect.Place = Place.Inset(bottom: isLow ? -WindowOverhang : 0);
         }
     }
+
+    /// <summary>The board and its cards are switched on apart, and spring up alike from the foot of the screen.</summary>
+    private static SceneObject Stand(SceneObject overlay, string name) =>
+        overlay.AddChild(name, Place.Fill.PivotedAt(0.5f, 0), new PopIn()).SceneObject;
 }

@@ -119,7 +119,7 @@ internal static class RoundLayout
     /// <summary>The ribbon first takes the countdown's place, between the call's two pictures.</summary>
     private static VerdictEntrance FromTheCountdown() => new()
     {
-        _aside = new Vector2(RoundZones.Status.Center.X, RoundZones.Timer.Center.Y) - Screen.Area.Center - new Vector2(0, RibbonY),
+        _aside = new Vector2(RoundZones.Status.Center.X, RoundZones.Timer.Center.Y - RibbonY) - Screen.Area.Center,
         _asideScale = RoundZones.Status.Size.X / RibbonWidth,
     };
 }

@@ -24,9 +24,7 @@ internal sealed class Hint
     private Hint(Level level, string text, Vector2 point)
     {
         Root = level.Overlay.AddChild("Hint", Place.Fill, new TutorialCanvas()).SceneObject;
-
-        var plate = Root.Card("Line", Place.Bottom(RoundZones.Advert.Max.Y + Theme.Gap, 744, LineHeight), corner: Theme.Round);
-        Line = plate.Text(text, Theme.Button.OneLine(), Place.Inset(left: Theme.Gap, right: Theme.Gap));
+        Line = AddLine(Root, text);
 
         var touch = Root.AddChild("Touch", Place.BottomLeft(point.X, point.Y, 0, 0));
         _ring = touch.Picture(RoundArt.Ring, Place.Center(RingSide, RingSide));
@@ -40,6 +38,11 @@ internal sealed class Hint
 
     /// <summary>The text, for a game that changes it. Its parent is the plate, at the foot of the play zone.</summary>
     public Label Line { get; }
+
+    /// <summary>A line of advice alone, on its plate at the foot of the play zone.</summary>
+    public static Label AddLine(SceneObject parent, string text) => parent
+        .Card("Line", Place.Bottom(RoundZones.Advert.Max.Y + Theme.Gap, 744, LineHeight), corner: Theme.Round)
+        .Text(text, Theme.Button.OneLine(), Place.Inset(left: Theme.Gap, right: Theme.Gap));
 
     /// <summary>A quick press at a point of the screen.</summary>
     public static Hint Tap(Level level, string text, Vector2 point) =>

@@ -20,6 +20,9 @@ internal static class BallJumpTrack
     /// <summary>How far the ball rolls on while a passed wall leaps out of the way.</summary>
     private const float LeapLength = 2.4f;
 
+    /// <summary>Enough to clear the sight of the next wall.</summary>
+    private const float LeapHeight = 5.8f;
+
     private const int GuideStars = 4;
     private const float GuideSpacing = 1.7f;
 
@@ -37,7 +40,13 @@ internal static class BallJumpTrack
         var wall = new SceneObject($"Wall {BallJumpModels.NoteNames[note]}");
         var (height, color) = (HoleCenter(note), BallJumpModels.NoteColors[note]);
         var model = wall.AddModel("Model", BallJumpModels.Wall(note), reach: Reach);
-        model.SceneObject.Add(new LeapAway { view = model, standsAt = CameraDistance, goneAt = CameraDistance - LeapLength, height = WallTop / 2 });
+        model.SceneObject.Add(new LeapAway
+        {
+            view = model,
+            standsAt = CameraDistance,
+            goneAt = CameraDistance - LeapLength,
+            height = LeapHeight,
+        });
         for (var i = 1; i <= GuideStars; i++)
             AddGuide(wall, note, new Vector3(Lane, height, -i * GuideSpacing));
 

@@ -33,7 +33,7 @@ internal static class CutcumberLevel
         CucumberSeconds = (1.8f, 21.8f),
         Grip = "berry",
         Plate = Theme.BrandTint,
-        ScoreAt = new(-3.1f, 1.45f),
+        ScoreAt = new(-2.7f, 1.45f),
         Order = 10,
 
         // Cast from where the knife is seen, its ray would go on to the player's cucumber and the bot would cut thin air.

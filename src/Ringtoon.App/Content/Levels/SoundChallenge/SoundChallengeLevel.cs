@@ -2,7 +2,9 @@ using MiniGame.SoundChallenge;
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Levels.Toys;
 using Ringtoon.App.Content.Scenes;
+using Ringtoon.App.MiniGames.Shared;
 using Ringtoon.App.MiniGames.Solid;
+using Ringtoon.App.MiniGames.SoundChallenge;
 using Ringtoon.Engine.Physics.Solid;
 using Ringtoon.Engine.Rendering.Solid;
 
@@ -30,13 +32,17 @@ internal static class SoundChallengeLevel
         Hint.Tap(level, "Tap to match the gate", new Vector2(880, 640));
 
         var runner = Runner(world);
-        world.AddChild("Game").Add(new MiniGame.SoundChallenge.SoundChallenge
+        var game = world.AddChild("Game");
+        game.Add(new MiniGame.SoundChallenge.SoundChallenge
         {
             levelController = level.Controller,
             inputHandler = level.Input,
             _player = runner,
             _levels = Courses.All,
         });
+        var advice = Hint.AddLine(level.Overlay, "Too high! Wait a little.").SceneObject.Parent!.Inactive();
+        advice.Add(new PopIn());
+        game.Add(new WaitAdvice { _runner = runner, _line = advice });
 
         var pose = world.AddChild("Camera", new Vector3(0, 6.2f, -Courses.CameraDistance));
         pose.Transform.LocalRotation = Turn.FromEuler(new Vector3(17, 0, 0));
