@@ -12,7 +12,7 @@ internal static unsafe class NativeHeap
     private const int Arenas = 2;
 
     /// <summary>What every frame takes and frees again stays with the process.</summary>
-    private const int SpareTopBytes = 8 << 20;
+    private const int SpareTopBytes = 4 << 20;
 
     /// <summary>Makes a freed texture go back to the system at once, rather than leave a hole. Only glibc has the switches.</summary>
     public static void KeepSmall()

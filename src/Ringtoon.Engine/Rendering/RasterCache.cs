@@ -17,7 +17,7 @@ internal sealed class RasterCache(GRContext gpu) : IDisposable
     private const float Oversize = 1.5f;
 
     /// <summary>The cache holds as many pixels as this many full screens.</summary>
-    private const int ScreensKept = 10;
+    private const int ScreensKept = 8;
 
     private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
     private long _pixels;

@@ -8,7 +8,7 @@ public sealed class Renderer : IDisposable
 {
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
-    private const long GpuCacheBytes = 12 << 20;
+    private const long GpuCacheBytes = 8 << 20;
 
     private static readonly SKColor Bars = new(0x16, 0x0E, 0x2B);
 
