@@ -57,7 +57,7 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>The shared paint, set to fill with a moving picture at one unit to the pixel.</summary>
-    public SKPaint Fill(FrameTexture picture) => Fill(_frames.ShaderOf(picture));
+    public SKPaint Fill(FrameTexture picture) => Fill(_frames.ShaderOf(picture, ZoomOf(Canvas.TotalMatrix).X));
 
     public SKPaint Stroke(Color color, float width)
     {
@@ -76,7 +76,7 @@ public sealed class Painter : IDisposable
             return;
 
         var matrix = Canvas.TotalMatrix;
-        var zoom = new Vector2(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        var zoom = ZoomOf(matrix);
         var isAtRest = IsDrawingInterface && Math.Max(zoom.X, zoom.Y) <= Viewport.Scale * RestingZoom;
         var pixels = Vector2.Round(new Vector2(box.Width, box.Height) * (isAtRest ? new Vector2(Viewport.Scale) : zoom));
         var order = new RasterOrder(new SKSizeI((int)pixels.X, (int)pixels.Y), part, Math.Min(cornerRadius / box.Width, 0.5f));
@@ -115,6 +115,9 @@ public sealed class Painter : IDisposable
         _rasters.EndFrame((long)Viewport.Pixels.Width * Viewport.Pixels.Height);
         _frames.EndFrame();
     }
+
+    private static Vector2 ZoomOf(in SKMatrix matrix) =>
+        new(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
 
     private SKColorFilter Tint(SKColor color)
     {
