@@ -19,7 +19,12 @@ internal static class ContactGrid
     public static T[] Contacts<T>(this SceneObject parent, Place place, int count) where T : ContactCell, new()
     {
         var overhang = (Theme.ContentWidth - Columns * CellWidth) / (Columns - 1) / 2;
-        var grid = parent.List("Contacts", place, Columns).Content;
+        var list = parent.List("Contacts", place, Columns);
+        var grid = list.Content;
+        grid.SceneObject.Get<FlowLayout>().PaddingTop = 3 * Theme.Step;
+
+        // The header's edge, under which the cards slide.
+        list.SceneObject.Patch(Theme.Ink, corner: 0, Place.TopBand(0, Theme.Outline));
         grid.SizeDelta = grid.SizeDelta with { X = -2 * (Theme.Margin - overhang) };
         return [.. Enumerable.Range(1, count).Select(number => Cell<T>(grid.SceneObject, $"Contact {number}"))];
     }
