@@ -30,7 +30,10 @@ internal sealed class WebServices : IWebServices, IDisposable
             _extraRoots.Add(ReadRoot(folder.PathOf(pemFile)));
 
         _builtIn = new BuiltInServer(AssetFiles.PathOf("footage"), new Random(random.Next()), failure =>
-            Logbook.Error($"The built-in server could not start: {failure.Message}"));
+            Logbook.Error($"The built-in server could not start: {failure.Message}"))
+        {
+            TypingTime = TimeSpan.FromSeconds(settings.Number("Chat:TypingSeconds", fallback: 1.2, min: 0, max: 5)),
+        };
         _footageClient = new(() => new HttpsClient(new HttpsOptions { TrustedRoots = TrustedRoots }));
     }
 

@@ -18,6 +18,9 @@ public sealed class BuiltInServer : IDisposable
     public BuiltInServer(string footageFolder, Random random, Action<Exception> onFailure) =>
         _host = new(() => new LoopbackHost(_certificates, routes => Route(routes, footageFolder, random), onFailure));
 
+    /// <summary>How long a chat answer is held back, as if someone were typing it.</summary>
+    public TimeSpan TypingTime { get; init; }
+
     public RunCertificates Certificates => _certificates.Value;
 
     /// <summary>The chat service's base address. It can be used at once: a request waits until the server is up.</summary>
@@ -40,7 +43,7 @@ public sealed class BuiltInServer : IDisposable
             routes.UseStaticFiles(new StaticFileOptions { RequestPath = FootagePath, FileProvider = files });
         }
 
-        var chat = new ChatEndpoint(Certificates, new Lazy<ChatScript>(() => ChatScript.Load(random)));
+        var chat = new ChatEndpoint(Certificates, new Lazy<ChatScript>(() => ChatScript.Load(random)), TypingTime);
         routes.MapWhen(context => context.Request.Path == ChatPath, branch => branch.Run(chat.Answer));
     }
 }

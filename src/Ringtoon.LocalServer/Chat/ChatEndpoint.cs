@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Http;
 namespace Ringtoon.LocalServer.Chat;
 
 /// <summary>Answers GET /chat?prompt=…&amp;level=…&amp;user=… with {"text": …}, if it comes with the run's certificate.</summary>
-internal sealed class ChatEndpoint(RunCertificates certificates, Lazy<ChatScript> script)
+internal sealed class ChatEndpoint(RunCertificates certificates, Lazy<ChatScript> script, TimeSpan typingTime)
 {
     public async Task Answer(HttpContext context)
     {
@@ -14,6 +14,7 @@ internal sealed class ChatEndpoint(RunCertificates certificates, Lazy<ChatScript
         if (response.StatusCode != StatusCodes.Status200OK)
             return;
 
+        await Task.Delay(typingTime, context.RequestAborted);
         response.ContentType = "application/json; charset=utf-8";
         await using var json = new Utf8JsonWriter(response.Body);
         json.WriteStartObject();

@@ -145,7 +145,7 @@ internal sealed partial class Phone : IDisposable
     private AppRun Launch()
     {
         Hardware.DecodesVideo = _setup.DecodesVideo;
-        var sources = new ConfigurationBuilder().AddInMemoryCollection(_setup.VideoSettings()).AddInMemoryCollection(_setup.Settings);
+        var sources = new ConfigurationBuilder().AddInMemoryCollection(_setup.BaseSettings()).AddInMemoryCollection(_setup.Settings);
         var settings = new SettingsReader(sources.Build());
         return Watching(new AppRun(_folder, settings, Hardware, Clock, _random, Log));
     }

@@ -16,11 +16,12 @@ internal sealed partial record PhoneSetup
     /// <summary>How many cameras there are; the first faces the user. The first call asks, and "Allow" answers.</summary>
     public int Cameras { get; init; }
 
-    /// <summary>The settings that follow from the above; those of <see cref="Settings"/> override them.</summary>
-    public Dictionary<string, string?> VideoSettings()
+    /// <summary>The settings that follow from the above, and no real-time waits; those of <see cref="Settings"/> override them.</summary>
+    public Dictionary<string, string?> BaseSettings()
     {
         var settings = Enumerable.Range(0, Cameras).ToDictionary(index => $"Camera:Files:{index}", string? (_) => CameraClip);
         settings["Footage:RootUrl"] = DecodesVideo ? null : StandInFootageRoot;
+        settings["Chat:TypingSeconds"] = "0";
         return settings;
     }
 }
