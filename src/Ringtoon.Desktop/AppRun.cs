@@ -77,13 +77,16 @@ internal sealed class AppRun : IDisposable
         };
     }
 
+    /// <summary>The installation's id; a damaged one is replaced at once, since the chat service is told it with every question.</summary>
     private static string DeviceIdIn(SaveFile store)
     {
         const string Key = "Device/Id";
-        if (!store.Has(Key))
-            store.Save(Key, Guid.NewGuid().ToString("N"));
+        if (store.Load<string?>(Key, null) is { } stored && !string.IsNullOrWhiteSpace(stored))
+            return stored;
 
-        return store.Load(Key, "");
+        var made = Guid.NewGuid().ToString("N");
+        store.Save(Key, made);
+        return made;
     }
 
     private T Own<T>(T kit) where T : IDisposable

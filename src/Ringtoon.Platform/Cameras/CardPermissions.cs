@@ -16,7 +16,7 @@ public sealed class CardPermissions(ISaveStore answers, ICameras cameras) : IPer
     {
         void Tell(bool isGranted) => (isGranted ? granted : denied)?.Invoke(permission);
 
-        if (permission != IPermissions.Camera || answers.Has(permission) || cameras.List().Length == 0)
+        if (permission != IPermissions.Camera || IsAnswered(permission) || cameras.List().Length == 0)
         {
             Stage.Current.MainThread.Post(() => Tell(IsGranted(permission)));
             return;
@@ -27,6 +27,9 @@ public sealed class CardPermissions(ISaveStore answers, ICameras cameras) : IPer
 
         _waiting += Tell;
     }
+
+    /// <summary>An answer that can't be read is no answer, so that the user is asked again.</summary>
+    private bool IsAnswered(string permission) => answers.Load<bool?>(permission, null) is not null;
 
     private void ShowCard() => SystemCard.Show(
         "Allow Ringtoon to use the camera?",
