@@ -43,10 +43,22 @@ internal sealed class AppRun : IDisposable
 
     public WebServices Web { get; }
 
+    /// <summary>Quits when the display has gone: tells the app, and puts away all that it keeps, but touches nothing on the screen.</summary>
+    public void QuitWithoutDisplay()
+    {
+        Stage.Quit();
+        DisposeKits();
+    }
+
     /// <summary>Ends the app first, then the kits under it, the last made first.</summary>
     public void Dispose()
     {
         Stage.Dispose();
+        DisposeKits();
+    }
+
+    private void DisposeKits()
+    {
         while (_owned.TryPop(out var kit))
             kit.Dispose();
     }

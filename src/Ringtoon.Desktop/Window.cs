@@ -86,6 +86,24 @@ internal sealed unsafe class Window : IDisposable
         return window;
     }
 
+    /// <summary>Whether the window is still there to be drawn in; somebody else may have destroyed it.</summary>
+    public static bool IsGone => DisplayWatch.IsWindowGone;
+
+    /// <summary>Shows a line on the screen, for when the app can't start. Without a display this does nothing.</summary>
+    public static void Tell(string line) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Ringtoon", line, null);
+
+    /// <summary>Has the window's loss, and the display's, end the app as a quit rather than the process.</summary>
+    /// <param name="displayLost">Saves what must be kept, without drawing; the process ends after it.</param>
+    public void WatchDisplay(Action displayLost)
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11")
+            return;
+
+        var number = SDL_GetNumberProperty(SDL_GetWindowProperties(Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        DisplayWatch.Start((ulong)number, displayLost);
+    }
+
     public void SetIcon(Sprite icon)
     {
         using var pixels = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
