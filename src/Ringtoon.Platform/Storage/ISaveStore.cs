@@ -6,6 +6,9 @@ public interface ISaveStore
     /// <summary>Raised on the main thread when writing fails after it last worked. Every later change tries again.</summary>
     event Action? WriteFailed;
 
+    /// <summary>Whether the last write failed, perhaps before anyone listened for <see cref="WriteFailed"/>.</summary>
+    bool HasWriteFailed { get; }
+
     bool Has(string key);
 
     /// <summary>The stored value; the fallback when there is none or it can't be read as a <typeparamref name="T"/>.</summary>

@@ -34,6 +34,8 @@ public sealed class SaveFile : ISaveStore, IDisposable
 
     public event Action? WriteFailed;
 
+    public bool HasWriteFailed => _trouble.IsFailing;
+
     public bool Has(string key)
     {
         lock (_gate)

@@ -9,6 +9,8 @@ public sealed class StoreSection(ISaveStore store, string prefix) : ISaveStore
         remove => store.WriteFailed -= value;
     }
 
+    public bool HasWriteFailed => store.HasWriteFailed;
+
     public bool Has(string key) => store.Has(prefix + key);
 
     public T Load<T>(string key, T fallback) => store.Load(prefix + key, fallback);

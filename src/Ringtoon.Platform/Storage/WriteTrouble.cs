@@ -8,7 +8,14 @@ namespace Ringtoon.Platform.Storage;
 /// <remarks>Its file's writes come one after another, never two at once.</remarks>
 internal sealed class WriteTrouble(string path)
 {
-    public bool IsFailing { get; private set; }
+    private volatile bool _isFailing;
+
+    /// <summary>Whether the last try failed; any thread may ask.</summary>
+    public bool IsFailing
+    {
+        get => _isFailing;
+        private set => _isFailing = value;
+    }
 
     /// <returns>Whether this is the first failure since writing last worked.</returns>
     public bool Failed(Exception exception)
@@ -17,7 +24,7 @@ internal sealed class WriteTrouble(string path)
             return false;
 
         IsFailing = true;
-        Logbook.Warning($"Could not write {path}: {exception.Message} It is tried again at every change.");
+        Logbook.Warning($"Could not write {path}: {exception.Message.TrimEnd('.')}. It is tried again at every change.");
         return true;
     }
 

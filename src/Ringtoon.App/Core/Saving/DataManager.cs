@@ -15,7 +15,7 @@ internal sealed class DataManager : Singleton<DataManager>
     private const float SaveDelaySeconds = 1;
 
     /// <summary>Said once when the record can't be written, and again only after it could be once more.</summary>
-    internal const string CantSaveNotice = "Your chats can't be saved just now. We'll keep trying!";
+    internal const string CantSaveNotice = "Your chats can't be saved just now.\nWe'll keep trying!";
 
     private SaveData _saveData = null!;
     private bool _isSavePending;
@@ -75,6 +75,10 @@ internal sealed class DataManager : Singleton<DataManager>
         base.OnRegisterInstance();
         Store.WriteFailed += TellCantSave;
         Init();
+
+        // The store may have failed while the app started, before anyone was listening.
+        if (Store.HasWriteFailed)
+            TellCantSave();
     }
 
     protected override void OnDestroyInstance()
