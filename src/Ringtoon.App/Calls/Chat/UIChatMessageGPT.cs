@@ -28,7 +28,7 @@ internal sealed class UIChatMessageGPT : Component
         _messageBounds.SizeDelta = new Vector2(width, layout.LineCount * HeightPerLine + HeightBesideLines);
     }
 
-    public bool IsNoMessage() => _tmpContent.Text.Length == 0;
+    public bool IsNoMessage() => string.IsNullOrWhiteSpace(_tmpContent.Text);
 
     public int GetNumLine() => _tmpContent.Layout.LineCount;
 
