@@ -101,25 +101,39 @@ public sealed class ChatScreenTests
     }
 
     [Fact]
-    public void Bubbles_fit_their_texts_and_keep_clear_of_each_other_at_any_length()
+    public void Bubbles_fit_their_texts_keep_clear_of_each_other_and_hold_them_evenly_at_any_length()
     {
-        string[] texts = ["Hi", "one\ntwo\nthree", new('W', 100), "Crème 🍰 Привет", string.Join('\n', Numbered(6)), "Bye"];
+        string[] texts =
+        [
+            "Hi", "one\ntwo\nthree", new('W', 100), "Crème 🍰 Привет", string.Join('\n', Numbered(6)), "k",
+            "A line that is nearly as wide as a bubble", "Mix the flour, the sugar and two eggs, then bake it until it smells like a hug.",
+        ];
         using var phone = InChat(PhoneSetup.WithChat(texts));
-        var seen = new Dictionary<string, (float Top, Vector2 Size, Vector2 TextSize)>();
+        var seen = new Dictionary<string, (float Top, Vector2 Size, Vector2 TextSize, int Lines, float Left, float Right)>();
         foreach (var position in new[] { 0f, 1 })
         {
             phone.Wait(seconds: 1).Find<PanelChat>()._scrollRect.NormalizedPosition = position;
             foreach (var bubble in phone.Step().Stage.Scenes.FindAll<UIChatMessageGPT>())
             {
-                var bounds = bubble._messageBounds;
-                seen[bubble._tmpContent.Text] = (-bounds.AnchoredPosition.Y, bounds.Size, bubble._tmpContent.Layout.Size);
+                var (bounds, layout) = (bubble._messageBounds, bubble._tmpContent.Layout);
+                var textLeft = bubble._tmpContent.Rect.ScreenArea.Min.X + layout.CaretAt(0);
+                var (left, right) = (textLeft - bounds.ScreenArea.Min.X, bounds.ScreenArea.Max.X - textLeft - layout.Size.X);
+                seen[bubble._tmpContent.Text] = (-bounds.AnchoredPosition.Y, bounds.Size, layout.Size, layout.LineCount, left, right);
             }
         }
 
         var bubbles = texts.Select(text => seen[text]).ToArray();
+        var widest = bubbles.Max(bubble => bubble.Size.X);
         Assert.Equal(new Vector2(bubbles[0].TextSize.X + 10, 97.5f), bubbles[0].Size);
         Assert.Equal(222.5f, bubbles[1].Size.Y);
-        Assert.All(bubbles, bubble => Assert.Equal(bubble.Size, Vector2.Max(bubble.Size, bubble.TextSize)));
+        foreach (var (text, bubble) in texts.Zip(bubbles))
+        {
+            Assert.Equal(bubble.Size, Vector2.Max(bubble.Size, bubble.TextSize));
+            Assert.Equal(bubble.Left, bubble.Right, tolerance: 0.5f);
+            var leastWidth = bubble.Lines > 1 ? widest : Math.Min(widest, bubble.TextSize.X + 5 * text.Length);
+            Assert.InRange(bubble.Size.X, leastWidth - 0.01f, widest);
+        }
+
         Assert.All(bubbles.Zip(bubbles[1..]), pair => Assert.True(pair.First.Top + pair.First.Size.Y < pair.Second.Top));
     }
 
