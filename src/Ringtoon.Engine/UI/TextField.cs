@@ -22,8 +22,12 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
     private double _lastEdit;
     private (double Time, int Index) _lastPress = (double.NegativeInfinity, 0);
     private bool _isSelecting;
+    private bool _isShortened;
 
     public event Action<string>? Changed;
+
+    /// <summary>What was typed, pasted or set did not fit whole, and was cut.</summary>
+    public event Action? Shortened;
 
     /// <summary>Enter was pressed.</summary>
     public event Action<string>? Submitted;
@@ -47,6 +51,17 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
     {
         get => _line.MaxLength;
         init => _line.MaxLength = value;
+    }
+
+    /// <summary>How much of the window's right end something is laid over; the caret is kept clear of it.</summary>
+    public float CoveredRight
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
     }
 
     public string Text
@@ -92,7 +107,7 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
     void IKeyboardTarget.OnText(string text)
     {
         _composition = "";
-        _line.Insert(text);
+        Insert(text);
         FinishEdit();
     }
 
@@ -166,7 +181,7 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
                     _line.Insert("");
                 break;
             case Key.Paste:
-                _line.Insert(Keyboard.Clipboard.Text);
+                Insert(Keyboard.Clipboard.Text);
                 break;
             case Key.Enter:
                 Submitted?.Invoke(Text);
@@ -183,12 +198,19 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
         Refresh();
     }
 
+    private void Insert(string text) => _isShortened |= !_line.Insert(text);
+
     private void FinishEdit()
     {
         _lastEdit = GameTime.RealNow;
         Refresh();
         if (_announced != Text)
             Changed?.Invoke(_announced = Text);
+        if (_isShortened)
+        {
+            _isShortened = false;
+            Shortened?.Invoke();
+        }
     }
 
     private void Refresh()
@@ -199,7 +221,7 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
         // Scroll no further than it takes to show the caret, and leave no gap after the end of a long line.
         var layout = Label.Layout;
         var caret = layout.CaretAt(_line.Caret + _composition.Length);
-        var room = Math.Max(0, Window.Size.X - CaretMark.SizeDelta.X);
+        var room = Math.Max(0, Window.Size.X - CoveredRight - CaretMark.SizeDelta.X);
         var end = Math.Max(layout.Size.X, layout.CaretAt(Label.Text.Length));
         _scroll = Math.Max(0, Math.Clamp(Math.Min(_scroll, end - room), caret - room, caret));
 

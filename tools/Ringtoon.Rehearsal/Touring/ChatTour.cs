@@ -56,6 +56,10 @@ internal static class ChatTour
         ];
         using var phone = Phone.AtHome(PhoneSetup.WithChat(chat)).OpenMessages().ChatWith("Crumble").Wait(seconds: 1);
         tour.Shoot(phone, "short-and-long");
+
+        const string story = "Once upon a time a little penguin baked a cake so big that the whole town came to taste it. ";
+        phone.Hardware.Clipboard.Text = string.Concat(Enumerable.Repeat(story, 4));
+        tour.Shoot(phone.Strike(Key.Paste).Wait(seconds: 0.1), "paste-shortened");
     }
 
     private static void LoseAMessage(Tour tour)

@@ -166,6 +166,33 @@ public sealed class ChatScreenTests
     }
 
     [Fact]
+    public void Field_shows_the_room_left_near_its_limit_and_a_long_paste_is_cut_after_a_word_before_it_is_sent()
+    {
+        const string sentence = "We went down to the sea and watched the waves roll into the cloudy bay. ";
+        using var phone = InChat();
+        var field = phone.Find<PanelChat>()._tmpInput;
+        var room = field.SceneObject.Get<UIRoomLeft>()._mark.SceneObject;
+        phone.Type(new string('a', field.MaxLength - 51));
+        Assert.False(room.IsActive);
+        Assert.True(phone.Type("a").Reads("50 left") && room.IsActive);
+
+        phone.Strike(Key.SelectAll).Strike(Key.Backspace);
+        Assert.False(room.IsActive);
+        phone.Hardware.Clipboard.Text = string.Concat(Enumerable.Repeat(sentence, 5));
+        phone.Strike(Key.Paste).Wait(seconds: 1);
+        var shortened = field.Text;
+        Assert.EndsWith("bay. We went down", shortened);
+        Assert.True(phone.Reads($"{field.MaxLength - shortened.Length} left"));
+        Assert.Empty(phone.Bubbles);
+
+        phone.Type("x");
+        Assert.Equal(shortened, field.Text);
+        Assert.True(room.Transform.LocalScale.X > 1);
+        Assert.Equal([shortened], phone.Strike(Key.Enter).Bubbles);
+        Assert.False(room.IsActive);
+    }
+
+    [Fact]
     public void Call_button_rings_the_character_over_the_chat_which_then_takes_no_typing()
     {
         using var phone = InChat().Tap("Call");
