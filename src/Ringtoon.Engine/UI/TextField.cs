@@ -5,8 +5,11 @@ using Ringtoon.Engine.Timing;
 
 namespace Ringtoon.Engine.UI;
 
-/// <summary>One line of text that the user edits. It has the keyboard from a click on it until it is hidden or covered.</summary>
-/// <remarks>Its label and its three marks are children of one masked window, anchored and pivoted at their left edges.</remarks>
+/// <summary>One line of text that the user edits. It has the keyboard from a click on it until it is hidden or another field takes it.</summary>
+/// <remarks>
+/// While something lies over it, such as a banner that slides past, keys go nowhere; once that has gone, it takes the keyboard back.
+/// Its label and its three marks are children of one masked window, anchored and pivoted at their left edges.
+/// </remarks>
 public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
 {
     private const float BlinkPeriod = 1;
@@ -23,6 +26,9 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
     private (double Time, int Index) _lastPress = (double.NegativeInfinity, 0);
     private bool _isSelecting;
     private bool _isShortened;
+
+    /// <summary>It was given the keyboard, and has been neither hidden nor left for another field since.</summary>
+    private bool _isOwed;
 
     public event Action<string>? Changed;
 
@@ -88,7 +94,7 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
 
     void IPressHandler.OnPress()
     {
-        Keyboard.Focus = this;
+        TakeKeyboard();
         if (_composition.Length > 0)
             return;
 
@@ -135,17 +141,24 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
         Refresh();
     }
 
-    protected internal override void OnDisabled() => DropFocus();
+    protected internal override void OnDisabled()
+    {
+        DropFocus();
+        _isOwed = false;
+    }
 
     protected internal override void OnFrame()
     {
+        if (!IsListening || Keyboard.Focus is { } other && other != this)
+            _isOwed = false;
+
         if (HasFocus && !CanBeReached)
         {
             DropFocus();
         }
-        else if (!HasFocus && SeeksFocus && CanBeReached)
+        else if (!HasFocus && (SeeksFocus || _isOwed) && Keyboard.Focus is null && CanBeReached)
         {
-            Keyboard.Focus = this;
+            TakeKeyboard();
             FinishEdit();
         }
 
@@ -187,6 +200,12 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
                 Submitted?.Invoke(Text);
                 break;
         }
+    }
+
+    private void TakeKeyboard()
+    {
+        Keyboard.Focus = this;
+        _isOwed = true;
     }
 
     private void DropFocus()
