@@ -53,7 +53,7 @@ public sealed class BottomAdvertTests
     public void Rectangle_of_the_first_start_goes_with_a_popup_that_times_out()
     {
         using var phone = Phone.Start(PhoneSetup.WithEverythingOn with { IsFirstRun = true });
-        phone.WaitUntil(() => Views(phone).Contains(Rectangle), seconds: 20);
+        phone.WaitUntil(() => phone.ShowsAdvert, seconds: 10).PastAdvert().WaitUntil(() => Views(phone).Contains(Rectangle), seconds: 5);
         Assert.Empty(Views(phone.ReachHome()));
     }
 
