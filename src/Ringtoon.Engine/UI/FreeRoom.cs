@@ -66,7 +66,7 @@ public static class FreeRoom
         return shown;
     }
 
-    /// <summary>Whether a finger there would land on the control, or on the overlay that stands over it.</summary>
+    /// <summary>Whether a finger there would land on the control if the overlay were not in the way.</summary>
     private static bool IsReachable(HitArea area, Vector2 point, SceneObject? overlay) =>
-        HitArea.At(point) is { } hit && (hit.SceneObject.IsWithin(area.SceneObject) || hit.SceneObject.IsWithin(overlay));
+        HitArea.At(point, through: overlay)?.SceneObject.IsWithin(area.SceneObject) == true;
 }

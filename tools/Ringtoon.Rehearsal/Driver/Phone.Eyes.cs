@@ -42,5 +42,5 @@ internal sealed partial class Phone
     }
 
     private static bool IsUnder(HitArea area, SceneObject? overlay) =>
-        overlay is not null && area.IsListening && HitArea.At(area.Rect.ScreenArea.Center)?.SceneObject is { } top && top.IsWithin(overlay);
+        overlay is not null && area.IsListening && HitArea.At(area.Rect.ScreenArea.Center, through: overlay) == area;
 }
