@@ -8,7 +8,8 @@ public static class FreeRoom
 {
     /// <summary>What shows of each control on the screen, cut to the lists and masks that it lies in.</summary>
     /// <param name="overlay">What is being placed: controls that it covers itself still count.</param>
-    public static List<Area> Controls(SceneObject? overlay = null)
+    /// <param name="near">Where to look, if not everywhere.</param>
+    public static List<Area> Controls(SceneObject? overlay = null, Area? near = null)
     {
         var controls = new List<Area>();
         foreach (var area in Stage.Current.Scenes.FindAll<HitArea>())
@@ -16,7 +17,7 @@ public static class FreeRoom
             if (area is not IPressHandler || area is IDragHandler || !area.IsListening || area.SceneObject.IsWithin(overlay))
                 continue;
 
-            if (Shown(area) is { } shown && IsReachable(area, shown.Center, overlay))
+            if (Shown(area) is { } shown && (near is not { } place || place.Overlaps(shown)) && IsReachable(area, shown.Center, overlay))
                 controls.Add(shown);
         }
 

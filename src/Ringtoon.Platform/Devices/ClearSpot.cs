@@ -24,13 +24,15 @@ internal sealed class ClearSpot : Element
     protected override void OnLateFrame()
     {
         var size = Rect.Size;
-        var controls = FreeRoom.Controls(SceneObject);
-        if (_bottom is { } kept && FreeRoom.Cover(At(kept, size), controls, Clearance) == 0)
+        if (_bottom is { } kept && IsClear(At(kept, size)))
             return;
 
+        var controls = FreeRoom.Controls(SceneObject);
         _bottom = FreeRoom.Best(Heights(size.Y).Select(bottom => At(bottom, size)), controls, Clearance).Min.Y;
         Rect.Place = Place.Bottom(_bottom.Value, size.X, size.Y);
     }
+
+    private bool IsClear(Area place) => FreeRoom.Cover(place, FreeRoom.Controls(SceneObject, near: place.Grown(Clearance)), Clearance) == 0;
 
     /// <summary>Every height the notice fits at, nearest the usual one first.</summary>
     private IEnumerable<float> Heights(float height)

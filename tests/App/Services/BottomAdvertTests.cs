@@ -73,16 +73,16 @@ public sealed class BottomAdvertTests
     }
 
     [Fact]
-    public void Rectangle_and_strip_change_places_only_once_the_finger_is_off_and_the_page_glides_clear_of_them()
+    public void Rectangle_and_strip_change_places_only_once_the_finger_is_off_or_the_mouse_still_and_the_page_glides_clear_of_them()
     {
         using var phone = AllOn(new() { [inter_ad_on_off_user_paid] = false });
         var opened = GameTime.RealNow;
         phone.OpenMessages().ChatWith("Crumble").Wait(seconds: 9);
-        HoldThroughTurn(phone, from: Rectangle, to: Strip);
+        HoldThroughTurn(phone, from: Rectangle, to: Strip, isPressed: true);
 
         // The rectangle comes back with the next refresh, 45 s after the first.
         phone.WaitUntil(() => GameTime.RealNow > opened + 44, seconds: 40);
-        HoldThroughTurn(phone, from: Strip, to: Rectangle);
+        HoldThroughTurn(phone, from: Strip, to: Rectangle, isPressed: false);
     }
 
     [Fact]
@@ -177,19 +177,23 @@ public sealed class BottomAdvertTests
         Assert.Equal([Rectangle], Views(phone.Wait(seconds: 1)));
     }
 
-    /// <summary>Holds a finger on the page past the moment the bottom adverts take turns, then lets go and watches the page.</summary>
-    private static void HoldThroughTurn(Phone phone, string from, string to)
+    /// <summary>Holds a finger on the page, or moves the mouse over it, past the moment the bottom adverts take turns; then lets go
+    /// and watches the page.</summary>
+    private static void HoldThroughTurn(Phone phone, string from, string to, bool isPressed)
     {
         const float mostPerFrame = 4000 * (float)Phone.FrameSeconds + 1;
         var send = SendButton(phone);
-        phone.Press(Screen.Size / 2);
+        if (isPressed)
+            phone.Press(Screen.Size / 2);
+
         for (var frame = 0; frame < 180; frame++)
         {
-            Assert.Equal([from], Views(phone.Step()));
+            Assert.Equal([from], Views(isPressed ? phone.Step() : phone.MoveTo(Screen.Size / 2 + new Vector2(frame % 2, 0))));
             Assert.Equal(send, SendButton(phone));
         }
 
-        phone.Release();
+        if (isPressed)
+            phone.Release();
         for (var (frame, last) = (0, send); frame < 120; frame++, last = SendButton(phone))
         {
             Assert.InRange(Math.Abs(SendButton(phone.Step()).Min.Y - last.Min.Y), 0, mostPerFrame);

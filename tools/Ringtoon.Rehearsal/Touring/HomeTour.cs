@@ -39,7 +39,7 @@ internal static class HomeTour
                 phone.Tap(tap);
 
             phone.Find<PanelNotification>().ComingMessage();
-            tour.Shoot(phone.Wait(seconds: 0.2), $"banner-coming-{name}");
+            tour.Shoot(phone.Wait(seconds: 0.1), $"banner-coming-{name}");
             if (name is "home" or "messages")
                 tour.Shoot(phone.Wait(seconds: 1), $"banner-over-{name}");
         }

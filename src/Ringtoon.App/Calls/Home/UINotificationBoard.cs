@@ -62,7 +62,7 @@ internal sealed class UINotificationBoard : Element
 
     protected override void OnLateFrame()
     {
-        if (_spot is { } spot && FreeRoom.Cover(spot, FreeRoom.Controls(SceneObject), Clearance) > 0)
+        if (_spot is { } spot && FreeRoom.Cover(spot, FreeRoom.Controls(SceneObject, near: spot.Grown(Clearance)), Clearance) > 0)
             MoveOut();
     }
 
@@ -80,13 +80,17 @@ internal sealed class UINotificationBoard : Element
     private IEnumerator<Wait> IE_HideLater()
     {
         yield return Wait.Seconds(ShownSeconds);
-        _spot = null;
-        _uiMove.Hide();
+        Leave();
     }
 
     private void MoveOut()
     {
         this.StopRoutines();
+        Leave();
+    }
+
+    private void Leave()
+    {
         _spot = null;
         _uiMove.Hide();
     }

@@ -3,13 +3,14 @@ namespace Ringtoon.App.Services.Ads;
 /// <summary>Measures the room that the bottom adverts take from the pages.</summary>
 /// <remarks>Layouts give way through <see cref="AboveAdverts"/>. An advert that appears unannounced gets its room at once, so that it
 /// covers no control. An advert whose turn was planned asks for its room first with <see cref="Reserve"/>, and the pages glide to make it,
-/// as they glide back; but nothing moves while a finger is on the screen, nor until it has been off a moment.</remarks>
+/// as they glide back; but nothing moves while a finger is on the screen, nor until it has been off a moment. A mouse that moves is a
+/// finger on its way somewhere.</remarks>
 internal sealed class BottomAdRoom : Component
 {
     /// <summary>In screen units a second.</summary>
     private const float GlideSpeed = 4000;
 
-    /// <summary>How long the finger must have been off the screen before anything under it moves, in seconds of real time.</summary>
+    /// <summary>How long the finger must have been off the screen, and a mouse still, before anything moves, in seconds of real time.</summary>
     private const float CalmSeconds = 0.3f;
 
     /// <summary>The zones of the bottom adverts; an active one can claim more room than its advert covers.</summary>
@@ -20,14 +21,16 @@ internal sealed class BottomAdRoom : Component
 
     private static float _reserved;
     private static double _lastTouched = double.NegativeInfinity;
+    private static Vector2 _lastPointer;
 
-    static BottomAdRoom() => RunState.OnReset(() => (Height, _reserved, _lastTouched) = (0, 0, double.NegativeInfinity));
+    static BottomAdRoom() => RunState.OnReset(() => (Height, _reserved, _lastTouched, _lastPointer) = (0, 0, double.NegativeInfinity, default));
 
     /// <summary>How much of the screen's bottom the pages must leave free in this frame.</summary>
     public static float Height { get; private set; }
 
-    /// <summary>Whether no finger is on the screen, nor has been for a moment: a change of the adverts now moves nothing under one.</summary>
-    public static bool IsCalm => !Pointer.IsHeld && GameTime.RealNow - _lastTouched >= CalmSeconds;
+    /// <summary>Whether no finger is on the screen or on its way, nor has been for a moment: a change of the adverts now moves nothing
+    /// under one.</summary>
+    public static bool IsCalm => !Pointer.IsHeld && Pointer.Position == _lastPointer && GameTime.RealNow - _lastTouched >= CalmSeconds;
 
     /// <summary>Asks for room for an advert that is about to be shown, or with 0 gives it back; see <see cref="HasRoomFor"/>.</summary>
     public static void Reserve(float height) => _reserved = height;
@@ -36,8 +39,8 @@ internal sealed class BottomAdRoom : Component
 
     protected override void OnLateFrame()
     {
-        if (Pointer.IsHeld)
-            _lastTouched = GameTime.RealNow;
+        if (Pointer.IsHeld || Pointer.Position != _lastPointer)
+            (_lastTouched, _lastPointer) = (GameTime.RealNow, Pointer.Position);
 
         var claimed = Claimed();
         var wanted = Math.Max(claimed, _reserved);
