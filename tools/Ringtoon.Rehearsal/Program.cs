@@ -1,9 +1,11 @@
 using System.Text.Json;
+using Ringtoon.App.Content.Catalogues;
 using Ringtoon.Desktop;
 using Ringtoon.Engine.Rendering;
 using Ringtoon.Rehearsal.Benchmark;
 using Ringtoon.Rehearsal.Driver;
 using Ringtoon.Rehearsal.Executable;
+using Ringtoon.Rehearsal.Players;
 using Ringtoon.Rehearsal.Shaking;
 using Ringtoon.Rehearsal.Touring;
 
@@ -22,6 +24,8 @@ internal static class Program
               kills the real executable while it saves, then while it chats, and checks what is on disk each time
           ./rehearse monkey [--seed N] [--actions N]
               uses the app at random, and fails on the first thing that breaks
+          ./rehearse wins GAME [--fps N] [--rounds N] [--seed N]
+              plays rounds of a game with its scripted player, by the pointer alone, and counts those won; games: {string.Join(", ", Games.All.Select(game => game.AssetName))}
         """;
 
     private static int Main(string[] args)
@@ -35,6 +39,7 @@ internal static class Program
                 ["bench", .. var rest] => RunBench(new Options(rest, "--json")),
                 ["kill", .. var rest] => RunKills(new Options(rest, "--times", "--chats")),
                 ["monkey", .. var rest] => MonkeyCommand.Run(new Options(rest, "--seed", "--actions")),
+                ["wins", .. var rest] => RunWins(new Options(rest, "--fps", "--rounds", "--seed")),
                 _ => throw new StartException("No such command."),
             };
         }
@@ -74,6 +79,21 @@ internal static class Program
             Console.Error.WriteLine($"The kill trial failed: {exception.Message}");
             return 1;
         }
+    }
+
+    private static int RunWins(Options options)
+    {
+        if (options.Words is not [var game] || Games.All.All(known => known.AssetName != game))
+            throw new StartException("Name one game.");
+
+        var (fps, rounds) = (options.Number("--fps", 60), options.Number("--rounds", 20));
+        if (fps is < 10 or > 240 || rounds < 1)
+            throw new StartException("The frame rate goes from 10 to 240, and there is at least one round.");
+
+        using var phone = Phone.AtHome(new PhoneSetup { FramesPerSecond = fps });
+        var wins = phone.CountWins(game, () => ScriptedPlayer.For(game), rounds, options.Number("--seed", 1));
+        Console.WriteLine($"{game} at {fps} fps: {wins} of {rounds} won");
+        return 0;
     }
 
     private static int RunTour(Options options)
