@@ -68,10 +68,18 @@ internal static class Program
         var (times, chats) = (options.Number("--times", 100), options.Number("--chats", 20));
         try
         {
-            var leftOld = KillTrial.WhileSaving(times);
-            Console.WriteLine($"The store opened after all {times} kills: {leftOld} left the old contents and {times - leftOld} the new.");
-            var stored = KillTrial.WhileChatting(chats);
-            Console.WriteLine($"Nothing was lost in {chats} kills while chatting, after {stored} messages were stored.");
+            if (times > 0)
+            {
+                var leftOld = KillTrial.WhileSaving(times);
+                Console.WriteLine($"The store opened after all {times} kills: {leftOld} left the old contents and {times - leftOld} the new.");
+            }
+
+            if (chats > 0)
+            {
+                var stored = KillTrial.WhileChatting(chats);
+                Console.WriteLine($"Nothing was lost in {chats} kills while chatting, after {stored} messages were stored.");
+            }
+
             return 0;
         }
         catch (Exception exception) when (exception is RehearsalException or IOException)

@@ -13,7 +13,8 @@ internal static partial class KillTrial
     /// <summary>So much to write that a kill can land in the middle of it.</summary>
     private const int Messages = 20_000;
 
-    private const int LatestKillMilliseconds = 40;
+    /// <summary>Enough for about half the kills to come after the record has been replaced, and some in the middle of it.</summary>
+    private const int LatestKillMilliseconds = 100;
 
     /// <summary>How long the app may take to get what it stored onto the disk.</summary>
     private static readonly TimeSpan Promise = TimeSpan.FromSeconds(2);
