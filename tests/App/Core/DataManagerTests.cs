@@ -6,17 +6,30 @@ namespace Ringtoon.Tests.App.Core;
 
 public sealed class DataManagerTests
 {
+    /// <summary>Each moment alone, and the kill straight after it, before any later frame could save on its own account.</summary>
     [Theory]
     [InlineData("quit", true)]
+    [InlineData("minimised and back, then killed", true)]
     [InlineData("minimised, then killed", true)]
+    [InlineData("out of focus, then killed", true)]
     [InlineData("killed", false)]
     public void Record_is_written_when_the_app_is_left(string ending, bool isKept)
     {
         using var phone = Phone.AtHome();
         DataManager.I.SaveChat(3, "Hi \"there\" 🐧", isMine: true);
         DataManager.I.SaveData.Coin = long.MaxValue;
-        if (ending.StartsWith("minimised"))
-            phone.GoAway(seconds: 1);
+        switch (ending)
+        {
+            case "minimised and back, then killed":
+                phone.GoAway(seconds: 1);
+                break;
+            case "minimised, then killed":
+                phone.Stage.SetPaused(true);
+                break;
+            case "out of focus, then killed":
+                phone.Stage.SetFocused(false);
+                break;
+        }
 
         phone.Restart(killed: ending != "quit").ReachHome();
 
