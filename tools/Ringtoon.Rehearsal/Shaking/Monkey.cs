@@ -25,6 +25,7 @@ internal sealed class Monkey
         _census = new Census(phone.Stage);
         phone.Stepped += _mishaps.Apply;
         phone.Stepped += new Symptoms(phone).Check;
+        phone.Stepped += new Endings(phone).Look;
         _actions =
         [
             (26, _antics.TapControl),
@@ -56,16 +57,31 @@ internal sealed class Monkey
         _ledger.Check();
     }
 
+    /// <summary>Ends the app in one of the ways a desktop does: a quit, a kill, or a kill while it is minimised, as at a logout.</summary>
     public void Restart()
     {
-        var isKilled = _dice.OneIn(2);
-        _note(isKilled ? "kill the app and start it again" : "quit the app and start it again");
-        if (isKilled)
-            _ledger.NoteKill();
-        else
-            _ledger.NoteSaving();
+        var ending = _dice.Below(3);
+        _note(ending switch
+        {
+            0 => "quit the app and start it again",
+            1 => "kill the app and start it again",
+            _ => "minimise the app, kill it while it is away and start it again",
+        });
 
-        _phone.Restart(isKilled);
+        if (ending == 2)
+        {
+            // Only what was saved on the way out has to outlast the kill, and nothing on the stepped clock has run since.
+            _ledger.NoteSaving();
+            _phone.Stage.SetFocused(false);
+            _phone.Stage.SetPaused(true);
+        }
+
+        if (ending == 0)
+            _ledger.NoteSaving();
+        else
+            _ledger.NoteKill();
+
+        _phone.Restart(killed: ending != 0);
         if (_phone.IsTorchLit || _phone.Hardware.StandIn.Showing.Count > 0)
             throw new RehearsalException("The torch, a camera or a decoder has outlived the app.");
 
