@@ -15,7 +15,7 @@ internal sealed class AppProcess : IDisposable
     /// <param name="display">With none, the app finds no display at all.</param>
     public AppProcess(VirtualDisplay? display, string dataFolder)
     {
-        _process = Process.Start(new ProcessStartInfo("dotnet", [typeof(AppRun).Assembly.Location, "--data-dir", dataFolder])
+        _process = Process.Start(new ProcessStartInfo("dotnet", [typeof(AppRun).Assembly.Location, "--data-dir", dataFolder, "--verbose"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
