@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Shaking;
@@ -35,7 +36,7 @@ internal sealed class MemoryWatch(int actions)
         if (!(isFirst || isLast || isSettling || isDue))
             return;
 
-        var megabytes = Resident();
+        var (megabytes, managed) = Resident();
         if (isFirst)
             StartMegabytes = megabytes;
         if (isLast)
@@ -45,8 +46,8 @@ internal sealed class MemoryWatch(int actions)
 
         if (megabytes > SettledMegabytes * (1 + MostGrowth))
         {
-            throw new RehearsalException(
-                $"Resident memory has grown from {SettledMegabytes:0} MB after action {_settled} to {megabytes:0} MB.");
+            throw new RehearsalException($"Resident memory has grown from {SettledMegabytes:0} MB after action {_settled} to "
+                + $"{megabytes:0} MB after action {action}: {managed:0} MB live managed objects, {NativeHeap()}.");
         }
     }
 
@@ -58,11 +59,42 @@ internal sealed class MemoryWatch(int actions)
     }
 
     /// <summary>Measured after a full collection, so that garbage not yet collected is not taken for growth.</summary>
-    private static double Resident()
+    /// <summary>What the C library's allocator holds, in use and free, where it can tell.</summary>
+    private static string NativeHeap()
+    {
+        try
+        {
+            var info = mallinfo2();
+            return $"{(info.InUse + info.Mapped) / BytesPerMegabyte:0} MB native in use and {info.Free / BytesPerMegabyte:0} MB native free";
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return "the native heap unknown";
+        }
+    }
+
+    [DllImport("libc.so.6")]
+    private static extern AllocatorFigures mallinfo2();
+
+    /// <returns>All that is resident, and the live objects of the managed heap.</returns>
+    private static (double Resident, double Managed) Resident()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return Environment.WorkingSet / BytesPerMegabyte;
+        return (Environment.WorkingSet / BytesPerMegabyte, GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte);
+    }
+
+    /// <summary>The C library's figures, in its order.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct AllocatorFigures
+    {
+        private readonly nuint _arena, _chunks, _fastChunks, _mappedChunks;
+        private readonly nuint _mapped, _unused, _fastFree, _inUse, _free, _topFree;
+
+        public double Mapped => _mapped;
+
+        public double InUse => _inUse;
+
+        public double Free => _free;
     }
 }

@@ -55,6 +55,7 @@ internal sealed class Monkey
             _antics.PlayWell();
 
         _ledger.Check();
+        Forget();
     }
 
     /// <summary>Ends the app in one of the ways a desktop does: a quit, a kill, or a kill while it is minimised, as at a logout.</summary>
@@ -94,6 +95,14 @@ internal sealed class Monkey
         new WayHome(_phone, _note).Walk();
         _ledger.Check();
         _census.Take();
+    }
+
+    /// <summary>Drops the phone's notes of what it was told and did, which no check of the monkey reads and which would only pile up.</summary>
+    private void Forget()
+    {
+        _phone.Journal.Clear();
+        _phone.Hardware.PlayedSounds.Clear();
+        _phone.Hardware.Vibrations.Clear();
     }
 
     private void Minimise()
