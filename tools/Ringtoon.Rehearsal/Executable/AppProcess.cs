@@ -9,13 +9,14 @@ namespace Ringtoon.Rehearsal.Executable;
 /// <summary>The real executable, running as ./run would run it.</summary>
 internal sealed class AppProcess : IDisposable
 {
-    private readonly Stopwatch _sinceStart = Stopwatch.StartNew();
-    private readonly ConcurrentQueue<string> _output = new();
     private static readonly TimeSpan ChildrenLookedAtEvery = TimeSpan.FromMilliseconds(100);
 
+    private readonly Stopwatch _sinceStart = Stopwatch.StartNew();
+    private readonly ConcurrentQueue<string> _output = new();
     private readonly Process _process;
     private readonly Timer _children;
     private double _peakChildren;
+    private bool _isDisposed;
 
     /// <param name="display">With none, the app finds no display at all.</param>
     /// <param name="settings">Settings by their keys in docs/settings.md, handed over as the environment gives them.</param>
@@ -75,13 +76,28 @@ internal sealed class AppProcess : IDisposable
     /// <returns>The exit code.</returns>
     public int Quit()
     {
-        _process.Terminate();
+        _process.Signal("TERM");
         return AwaitExit();
     }
+
+    /// <summary>Tells it that its terminal has gone, as closing the terminal does.</summary>
+    /// <returns>The exit code.</returns>
+    public int HangUp()
+    {
+        _process.Signal("HUP");
+        return AwaitExit();
+    }
+
+    /// <summary>Whether it has ended.</summary>
+    public bool HasExited => _process.HasExited;
 
     /// <summary>Kills it if it still runs.</summary>
     public void Dispose()
     {
+        if (_isDisposed)
+            return;
+
+        _isDisposed = true;
         _children.Dispose();
         _process.Kill();
         _process.WaitForExit();
