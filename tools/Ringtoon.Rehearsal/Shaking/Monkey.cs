@@ -1,3 +1,4 @@
+using Ringtoon.App.Core.Saving;
 using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Shaking;
@@ -66,12 +67,15 @@ internal sealed class Monkey
         {
             0 => "quit the app and start it again",
             1 => "kill the app and start it again",
-            _ => "minimise the app, kill it while it is away and start it again",
+            _ => "wait at home for a message, then minimise the app at once, kill it while it is away and start it again",
         });
 
         if (ending == 2)
         {
-            // Only what was saved on the way out has to outlast the kill, and nothing on the stepped clock has run since.
+            // At home a pretend message comes now and then. It is not yet saved on its own account, so only the saves on the way
+            // out can keep it.
+            new WayHome(_phone, _note).Walk();
+            AwaitMessage();
             _ledger.NoteSaving();
             _phone.Stage.SetFocused(false);
             _phone.Stage.SetPaused(true);
@@ -95,6 +99,17 @@ internal sealed class Monkey
         new WayHome(_phone, _note).Walk();
         _ledger.Check();
         _census.Take();
+    }
+
+    /// <summary>Lets the app run until a message is stored, as a pretend one is now and then; at most for a while.</summary>
+    private void AwaitMessage()
+    {
+        const double longest = 90;
+        var before = StoredMessages();
+        for (var frames = longest / Phone.FrameSeconds; frames > 0 && StoredMessages() == before; frames--)
+            _phone.Step();
+
+        static int StoredMessages() => DataManager.Exists ? DataManager.I.SaveData.ChatDataDict.Values.Sum(chat => chat.MsgDatas.Count) : 0;
     }
 
     /// <summary>Drops the phone's notes of what it was told and did, which no check of the monkey reads and which would only pile up.</summary>
