@@ -33,9 +33,9 @@ need_packages() {
 }
 
 # Builds one project in Release, saying so while it lasts, and shows the compiler's output only when that fails.
+# The second argument, if any, is what the build is called.
 build() {
-    local name output status=0
-    name=$(basename "$1" .slnx)
+    local name=${2:-$(basename "$1" .slnx)} output status=0
     echo "Building ${name#Ringtoon.}..." >&2
     say_every 10 "still building" &
     local sayer=$!
