@@ -5,6 +5,9 @@ namespace Ringtoon.Engine.Input;
 /// <summary>Takes the host's pointer events and turns them into one steady state for each frame.</summary>
 public sealed class InputQueue : StageService
 {
+    /// <summary>Two taps: as many as may wait for the frames that take them.</summary>
+    private const int MostWaitingChanges = 4;
+
     private readonly Queue<(Vector2 Position, bool? IsDown)> _events = new();
     private readonly PointerRouter _router = new();
     private float _wheel;
@@ -30,6 +33,7 @@ public sealed class InputQueue : StageService
     protected internal override void OnInput()
     {
         // A frame sees at most one change of the button, so even the quickest tap is a press and then a release.
+        ForgetStaleTaps();
         var wasHeld = IsHeld;
         while (IsHeld == wasHeld && _events.TryDequeue(out var next))
             (Position, IsHeld) = (next.Position, next.IsDown ?? IsHeld);
@@ -38,6 +42,26 @@ public sealed class InputQueue : StageService
         var wheel = _wheel;
         _wheel = 0;
         _router.Route(wheel);
+    }
+
+    /// <summary>Taps that come faster than half the frame rate wait for their frames. Beyond a few the oldest are forgotten, two
+    /// changes at a time so that the button ends as the finger left it: a finger that drums on a slow machine must not go on
+    /// tapping long after it has stopped.</summary>
+    private void ForgetStaleTaps()
+    {
+        var surplus = _events.Count(static next => next.IsDown is not null) - MostWaitingChanges;
+        if (surplus <= 0)
+            return;
+
+        surplus += surplus % 2;
+        for (var left = _events.Count; left > 0; left--)
+        {
+            var next = _events.Dequeue();
+            if (next.IsDown is not null && surplus-- > 0)
+                next = (next.Position, null);
+
+            _events.Enqueue(next);
+        }
     }
 
     protected internal override void OnPaused(bool paused)

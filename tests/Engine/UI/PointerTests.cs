@@ -47,6 +47,26 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["button"], _clicks);
     }
 
+    [Theory]
+    [InlineData(20, 20, 2, false)]
+    [InlineData(5, 4, 1, true)]
+    [InlineData(2, 2, 2, false)]
+    public void Taps_that_come_faster_than_frames_wait_but_only_a_few(int presses, int releases, int clicks, bool endsHeld)
+    {
+        AddButton(_canvas, "button", Place.Center(400, 400));
+        _stage.Step();
+        for (var change = 0; change < presses + releases; change++)
+        {
+            if (change % 2 == 0)
+                Finger.Press(Middle);
+            else
+                Finger.Release(Middle);
+        }
+
+        _stage.Step(frames: 30);
+        Assert.Equal((clicks, endsHeld), (_clicks.Count, Pointer.IsHeld));
+    }
+
     [Fact]
     public void List_takes_a_drag_from_its_buttons_hides_what_is_outside_and_springs_back()
     {

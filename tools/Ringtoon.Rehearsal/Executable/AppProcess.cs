@@ -11,6 +11,7 @@ internal sealed class AppProcess : IDisposable
     private readonly Stopwatch _sinceStart = Stopwatch.StartNew();
     private readonly ConcurrentQueue<string> _output = new();
     private readonly Process _process;
+    private bool _isDisposed;
 
     /// <param name="display">With none, the app finds no display at all.</param>
     public AppProcess(VirtualDisplay? display, string dataFolder)
@@ -87,6 +88,10 @@ internal sealed class AppProcess : IDisposable
     /// <summary>Kills it if it still runs.</summary>
     public void Dispose()
     {
+        if (_isDisposed)
+            return;
+
+        _isDisposed = true;
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();

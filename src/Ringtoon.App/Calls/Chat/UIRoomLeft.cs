@@ -38,5 +38,5 @@ internal sealed class UIRoomLeft : Component
         _field.CoveredRight = isShown ? _mark.Size.X : 0;
     }
 
-    private void Jump() => _mark.Transform.ScaleTo(1, JumpSeconds).From(new Vector3(JumpScale)).Eased(Ease.OutBack);
+    private void Jump() => _tmpRoom.Transform.ScaleTo(1, JumpSeconds).From(new Vector3(JumpScale)).Eased(Ease.OutBack);
 }

@@ -171,7 +171,8 @@ public sealed class ChatScreenTests
         const string sentence = "We went down to the sea and watched the waves roll into the cloudy bay. ";
         using var phone = InChat();
         var field = phone.Find<PanelChat>()._tmpInput;
-        var room = field.SceneObject.Get<UIRoomLeft>()._mark.SceneObject;
+        var counter = field.SceneObject.Get<UIRoomLeft>();
+        var room = counter._mark.SceneObject;
         phone.Type(new string('a', field.MaxLength - 51));
         Assert.False(room.IsActive);
         Assert.True(phone.Type("a").Reads("50 left") && room.IsActive);
@@ -187,7 +188,7 @@ public sealed class ChatScreenTests
 
         phone.Type("x");
         Assert.Equal(shortened, field.Text);
-        Assert.True(room.Transform.LocalScale.X > 1);
+        Assert.True(counter._tmpRoom.Transform.LocalScale.X > 1);
         Assert.Equal([shortened], phone.Strike(Key.Enter).Bubbles);
         Assert.False(room.IsActive);
     }
