@@ -20,8 +20,8 @@ internal static class Program
               writes a picture of every screen and state; chapters: {string.Join(", ", Tour.ChapterNames)}
           ./rehearse bench [SCENE...] [--json FILE]
               measures the frames of each scene and, with no scene named, the real executable's start, footage and memory
-          ./rehearse kill [--times N]
-              kills the real executable while it saves, and checks the store each time
+          ./rehearse kill [--times N] [--chats N]
+              kills the real executable while it saves, then while it chats, and checks what is on disk each time
           ./rehearse monkey [--seed N] [--actions N]
               uses the app at random, and fails on the first thing that breaks
           ./rehearse wins GAME [--fps N] [--rounds N] [--seed N]
@@ -37,7 +37,7 @@ internal static class Program
             {
                 ["tour", .. var rest] => RunTour(new Options(rest, "--width", "--height")),
                 ["bench", .. var rest] => RunBench(new Options(rest, "--json")),
-                ["kill", .. var rest] => RunKills(new Options(rest, "--times").Number("--times", 100)),
+                ["kill", .. var rest] => RunKills(new Options(rest, "--times", "--chats")),
                 ["monkey", .. var rest] => MonkeyCommand.Run(new Options(rest, "--seed", "--actions")),
                 ["wins", .. var rest] => RunWins(new Options(rest, "--fps", "--rounds", "--seed")),
                 _ => throw new StartException("No such command."),
@@ -63,11 +63,22 @@ internal static class Program
         return 0;
     }
 
-    private static int RunKills(int times)
+    private static int RunKills(Options options)
     {
-        var leftOld = KillTrial.Run(times);
-        Console.WriteLine($"The store opened after all {times} kills: {leftOld} left the old contents and {times - leftOld} the new.");
-        return 0;
+        var (times, chats) = (options.Number("--times", 100), options.Number("--chats", 20));
+        try
+        {
+            var leftOld = KillTrial.WhileSaving(times);
+            Console.WriteLine($"The store opened after all {times} kills: {leftOld} left the old contents and {times - leftOld} the new.");
+            var stored = KillTrial.WhileChatting(chats);
+            Console.WriteLine($"Nothing was lost in {chats} kills while chatting, after {stored} messages were stored.");
+            return 0;
+        }
+        catch (Exception exception) when (exception is RehearsalException or IOException)
+        {
+            Console.Error.WriteLine($"The kill trial failed: {exception.Message}");
+            return 1;
+        }
     }
 
     private static int RunWins(Options options)

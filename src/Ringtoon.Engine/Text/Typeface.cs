@@ -15,6 +15,7 @@ internal sealed class Typeface
     private const int FirstPictograph = 0x1F000;
     private const int LastPictograph = 0x1FAFF;
 
+    private static readonly string[] EmojiLanguage = ["und-Zsye"];
     private static readonly Typeface House = new(SKTypeface.FromFamilyName(HouseFamily, SKFontStyle.Bold));
     private static readonly Dictionary<string, Typeface> Fallbacks = [];
     private static readonly Dictionary<(int CodePoint, bool AsEmoji), Typeface> Choices = [];
@@ -60,9 +61,9 @@ internal sealed class Typeface
         if (!asEmoji && (Rune.IsControl(character) || House.Shaper.TryGetGlyph(character.Value, out _)))
             return House;
 
-        // Colour emoji are only offered under this language tag.
-        string[] languages = asEmoji || Rune.IsSymbol(character) ? ["und-Zsye"] : [];
-        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, languages, character.Value) is not { } match)
+        // Colour emoji are only offered under this language tag, and most symbols (arrows, stars, postal marks) only without it.
+        var asked = asEmoji || Rune.IsSymbol(character) ? Matching(character, EmojiLanguage) : null;
+        if ((asked ?? Matching(character, [])) is not { } match)
             return House;
 
         if (!Fallbacks.TryGetValue(match.FamilyName, out var fallback))
@@ -70,4 +71,8 @@ internal sealed class Typeface
 
         return fallback;
     }
+
+    /// <summary>Any installed font that has the character, or none.</summary>
+    private static SKTypeface? Matching(Rune character, string[] languages) =>
+        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, languages, character.Value);
 }

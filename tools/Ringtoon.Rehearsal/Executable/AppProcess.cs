@@ -11,6 +11,7 @@ internal sealed class AppProcess : IDisposable
     private readonly Stopwatch _sinceStart = Stopwatch.StartNew();
     private readonly ConcurrentQueue<string> _output = new();
     private readonly Process _process;
+    private bool _isDisposed;
 
     /// <param name="display">With none, the app finds no display at all.</param>
     public AppProcess(VirtualDisplay? display, string dataFolder)
@@ -69,13 +70,28 @@ internal sealed class AppProcess : IDisposable
     /// <returns>The exit code.</returns>
     public int Quit()
     {
-        _process.Terminate();
+        _process.Signal("TERM");
         return AwaitExit();
     }
+
+    /// <summary>Tells it that its terminal has gone, as closing the terminal does.</summary>
+    /// <returns>The exit code.</returns>
+    public int HangUp()
+    {
+        _process.Signal("HUP");
+        return AwaitExit();
+    }
+
+    /// <summary>Whether it has ended.</summary>
+    public bool HasExited => _process.HasExited;
 
     /// <summary>Kills it if it still runs.</summary>
     public void Dispose()
     {
+        if (_isDisposed)
+            return;
+
+        _isDisposed = true;
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();

@@ -34,7 +34,10 @@ internal sealed class RealPhone : IDisposable
         App = new AppProcess(_display, _folder.Root);
     }
 
-    public AppProcess App { get; }
+    public AppProcess App { get; private set; }
+
+    /// <summary>The data folder, which outlasts the app's restarts.</summary>
+    public string Folder => _folder.Root;
 
     /// <summary>How long the last call took from the click on "Accept" to the first picture of the footage.</summary>
     public TimeSpan TimeToFootage { get; private set; }
@@ -94,6 +97,49 @@ internal sealed class RealPhone : IDisposable
         Patience.Await(() => ColorAt(pastTypingDots) == Color.White, "the answer's bubble");
         return Tap("Back").Tap("Back");
     }
+
+    /// <summary>From home: opens the chat with the first character and types a line into it, and waits for nothing.</summary>
+    public RealPhone Write(string line)
+    {
+        return Tap("Messages").Tap($"Chat with {Troupe.ChatLineUp[0].Name}").Type(line);
+    }
+
+    /// <summary>Waits for the app to log a line that holds some text.</summary>
+    public RealPhone AwaitLogLine(string text)
+    {
+        Patience.Await(() => Read("ringtoon.log").Contains(text, StringComparison.Ordinal), $"the log line \"{text}\"");
+        return this;
+    }
+
+    /// <summary>Types a line into the chat that is open.</summary>
+    public RealPhone Type(string line)
+    {
+        _display.TypeLine(line);
+        return this;
+    }
+
+    /// <summary>Kills the app with no warning, as a crash or a power cut would, and starts it again on the same data.</summary>
+    public RealPhone RestartAfterKill()
+    {
+        Kill();
+        return StartAgain();
+    }
+
+    public void Kill() => App.Dispose();
+
+    /// <summary>Starts the app again on the same data, after it has ended.</summary>
+    public RealPhone StartAgain()
+    {
+        App = new AppProcess(_display, _folder.Root);
+        _guide.Restart(killed: true).ReachHome();
+        return this;
+    }
+
+    /// <summary>Destroys the app's window from outside, as a window manager or xkill can.</summary>
+    public void CloseWindow() => _display.CloseWindow();
+
+    /// <summary>Ends the display under the app, as when the connection to it breaks.</summary>
+    public void LoseDisplay() => _display.Dispose();
 
     /// <summary>From the game menu: starts a round.</summary>
     public RealPhone StartRound(GameInfoSO game) => Tap(game.Title).Tap("Contact 1");

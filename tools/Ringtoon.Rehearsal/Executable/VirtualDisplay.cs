@@ -16,6 +16,7 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly ScratchFolder _folder = new();
     private readonly Process _server;
     private readonly SafeFileHandle _frameBuffer;
+    private bool _isEnded;
 
     public VirtualDisplay()
     {
@@ -54,8 +55,22 @@ internal sealed class VirtualDisplay : IDisposable
         Work("key", "Return");
     }
 
+    /// <summary>Destroys the app's window, which the app has not asked for.</summary>
+    public void CloseWindow() => Work("search", "--name", "^Ringtoon$", "windowclose");
+
+    /// <summary>Presses a key with the pointer over a point, which gives the keyboard to whatever is shown there.</summary>
+    public void PressOver(Vector2 point, string key)
+    {
+        var (x, y) = ToPixel(point);
+        Work("mousemove", $"{x}", $"{y}", "key", key);
+    }
+
     public void Dispose()
     {
+        if (_isEnded)
+            return;
+
+        _isEnded = true;
         _frameBuffer.Dispose();
         _server.Terminate();
         _server.Dispose();
