@@ -32,8 +32,24 @@ need_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds one project in Release, and shows the compiler's output only when that fails.
+# Builds one project in Release, saying so while it lasts, and shows the compiler's output only when that fails.
 build() {
-    local output
-    output=$(dotnet build "$1" -c Release --nologo -v quiet 2>&1) || { echo "$output" >&2; return 1; }
+    local name output status=0
+    name=$(basename "$1" .slnx)
+    echo "Building ${name#Ringtoon.}..." >&2
+    say_every 10 "still building" &
+    local sayer=$!
+    output=$(dotnet build "$1" -c Release --nologo -v quiet 2>&1) || status=$?
+    kill "$sayer" 2>/dev/null || true
+    wait "$sayer" 2>/dev/null || true
+    [ "$status" -eq 0 ] || echo "$output" >&2
+    return "$status"
+}
+
+# Says every few seconds that something is still going on, with how long it has taken, until it is ended.
+say_every() {
+    local seconds=$1 what=$2 started=$SECONDS
+    while sleep "$seconds"; do
+        echo "  $what, $((SECONDS - started)) s so far" >&2
+    done
 }

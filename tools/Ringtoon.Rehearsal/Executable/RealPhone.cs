@@ -26,12 +26,14 @@ internal sealed class RealPhone : IDisposable
     private readonly VirtualDisplay _display = new();
     private readonly Phone _guide;
 
-    public RealPhone()
+    /// <param name="withCamera">Whether a file stands in for a webcam, whose picture the first call asks to show.</param>
+    public RealPhone(bool withCamera = false)
     {
-        var setup = new PhoneSetup { DecodesVideo = false };
+        var setup = new PhoneSetup { DecodesVideo = false, Cameras = withCamera ? 1 : 0 };
         setup.Prepare(_folder.Root);
         _guide = Phone.AtHome(setup);
-        App = new AppProcess(_display, _folder.Root);
+        App = new AppProcess(_display, _folder.Root, setup.BaseSettings().Where(setting => setting.Key.StartsWith("Camera:"))
+            .ToDictionary(setting => setting.Key, setting => setting.Value!));
     }
 
     public AppProcess App { get; private set; }
@@ -78,6 +80,8 @@ internal sealed class RealPhone : IDisposable
         Tap("Video call").Tap("Contact 1");
         var watch = Stopwatch.StartNew();
         Click("Accept");
+        if (_guide.CanTap("Allow"))
+            Click("Allow");
         Patience.Await(() => ColorAt(FootageSpot) is { R: > 0.8f, G: > 0.55f }, "the footage");
         TimeToFootage = watch.Elapsed;
         Thread.Sleep(Settling);
