@@ -11,7 +11,7 @@ internal sealed class ScriptedServer : IDisposable
     private readonly LoopbackHost _host;
 
     public ScriptedServer(RequestDelegate answer) =>
-        _host = new LoopbackHost(new(Certificates), routes => routes.Run(answer), failure => Assert.Fail(failure.ToString()));
+        _host = new LoopbackHost(new(Certificates), (routes, _) => routes.Run(answer), failure => Assert.Fail(failure.ToString()));
 
     public RunCertificates Certificates { get; } = new();
 
