@@ -14,11 +14,15 @@ public sealed class FfmpegDecoder(Func<string, CancellationToken, Task<Stream>> 
     /// <summary>Makes each frame wait for its picture. Only for runs that are stepped faster than real time.</summary>
     public bool HoldsFramesBack { get; init; }
 
+    /// <summary>Where Homebrew puts programs on Apple silicon and on Intel. An app opened from the Finder has no shell's PATH.</summary>
+    private static readonly string[] MacFolders = ["/opt/homebrew/bin", "/usr/local/bin"];
+
     /// <summary>The program that a package brings in the app's own folder, or else the one that the search path leads to.</summary>
     internal static string Find(string appFolder)
     {
-        var bundled = Path.Combine(appFolder, OperatingSystem.IsWindows() ? $"{Name}.exe" : Name);
-        return File.Exists(bundled) ? bundled : Name;
+        string[] folders = OperatingSystem.IsMacOS() ? [appFolder, .. MacFolders] : [appFolder];
+        var file = OperatingSystem.IsWindows() ? $"{Name}.exe" : Name;
+        return folders.Select(folder => Path.Combine(folder, file)).FirstOrDefault(File.Exists) ?? Name;
     }
 
     /// <summary>A way of fetching for which every address is a file's path.</summary>

@@ -14,21 +14,23 @@ internal sealed class AppProcess : IDisposable
 
     /// <param name="display">With none, the app finds no display at all.</param>
     public AppProcess(VirtualDisplay? display, string dataFolder)
+        : this(display, new ProcessStartInfo("dotnet", [typeof(AppRun).Assembly.Location, "--data-dir", dataFolder]), dataFolder)
     {
-        _process = Process.Start(new ProcessStartInfo("dotnet", [typeof(AppRun).Assembly.Location, "--data-dir", dataFolder])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = display?.Name,
-                ["WAYLAND_DISPLAY"] = null,
-                ["XDG_RUNTIME_DIR"] = dataFolder,
-                ["SDL_AUDIO_DRIVER"] = "dummy",
-                ["SDL_CAMERA_DRIVER"] = "dummy",
-                ["RINGTOON_Adverts__Fill"] = "0",
-            },
-        })!;
+    }
+
+    /// <param name="start">How the app is started, and what it needs of the environment beyond the display and the quiet devices.</param>
+    /// <param name="scratchFolder">Where it may keep what lasts only as long as it runs.</param>
+    public AppProcess(VirtualDisplay? display, ProcessStartInfo start, string scratchFolder)
+    {
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["XDG_RUNTIME_DIR"] = scratchFolder;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["SDL_CAMERA_DRIVER"] = "dummy";
+        start.Environment["RINGTOON_Adverts__Fill"] = "0";
+        _process = Process.Start(start)!;
         _process.OutputDataReceived += Hear;
         _process.ErrorDataReceived += Hear;
         _process.BeginOutputReadLine();

@@ -24,14 +24,24 @@ internal sealed class RealPhone : IDisposable
 
     private readonly ScratchFolder _folder = new();
     private readonly VirtualDisplay _display = new();
+    private readonly string _dataFolder;
     private readonly Phone _guide;
 
+    /// <summary>The app as ./run starts it, on a data folder of its own.</summary>
     public RealPhone()
+        : this(dataFolder: null, start: null)
     {
+    }
+
+    /// <param name="dataFolder">The folder in which the app will look for its data; by default one that it is given.</param>
+    /// <param name="start">Starts the app on the display; by default as ./run does, on that folder.</param>
+    public RealPhone(string? dataFolder, Func<VirtualDisplay, AppProcess>? start)
+    {
+        _dataFolder = Directory.CreateDirectory(dataFolder ?? _folder.Root).FullName;
         var setup = new PhoneSetup { DecodesVideo = false };
-        setup.Prepare(_folder.Root);
+        setup.Prepare(_dataFolder);
         _guide = Phone.AtHome(setup);
-        App = new AppProcess(_display, _folder.Root);
+        App = start?.Invoke(_display) ?? new AppProcess(_display, _dataFolder);
     }
 
     public AppProcess App { get; }
@@ -42,7 +52,7 @@ internal sealed class RealPhone : IDisposable
     /// <summary>The text of a file in the data folder.</summary>
     public string Read(string name)
     {
-        using var reader = new StreamReader(File.Open(_folder.PathOf(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var reader = new StreamReader(File.Open(Path.Combine(_dataFolder, name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd();
     }
 
@@ -66,6 +76,13 @@ internal sealed class RealPhone : IDisposable
     public void TapAt(Vector2 point)
     {
         _display.Click(point);
+        Thread.Sleep(Settling);
+    }
+
+    /// <summary>Presses a point of the real window alone, and lets go after a while.</summary>
+    public void HoldAt(Vector2 point, TimeSpan pressed)
+    {
+        _display.Hold(point, pressed);
         Thread.Sleep(Settling);
     }
 
@@ -95,8 +112,19 @@ internal sealed class RealPhone : IDisposable
         return Tap("Back").Tap("Back");
     }
 
+    /// <summary>Types a line into the focused field of the real window, and presses Enter.</summary>
+    public RealPhone Write(string line)
+    {
+        _display.TypeLine(line);
+        Thread.Sleep(Settling);
+        return this;
+    }
+
     /// <summary>From the game menu: starts a round.</summary>
     public RealPhone StartRound(GameInfoSO game) => Tap(game.Title).Tap("Contact 1");
+
+    /// <summary>Closes the window with Alt+F4, which Windows, and so Wine, takes for its close button.</summary>
+    public void CloseWindow() => _display.CloseWindow();
 
     public void Dispose()
     {
