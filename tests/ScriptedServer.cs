@@ -10,10 +10,13 @@ internal sealed class ScriptedServer : IDisposable
 {
     private readonly LoopbackHost _host;
 
-    public ScriptedServer(RequestDelegate answer) =>
+    public ScriptedServer(RequestDelegate answer, RunCertificates? certificates = null)
+    {
+        Certificates = certificates ?? new();
         _host = new LoopbackHost(new(Certificates), (routes, _) => routes.Run(answer), failure => Assert.Fail(failure.ToString()));
+    }
 
-    public RunCertificates Certificates { get; } = new();
+    public RunCertificates Certificates { get; }
 
     public X509Certificate2Collection Roots => [Certificates.Authority];
 

@@ -5,7 +5,7 @@ RUN_PACKAGES=(
     ffmpeg fontconfig fonts-quicksand fonts-noto-color-emoji fonts-dejavu-core
     libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6
 )
-TEST_PACKAGES=(xvfb xauth xdotool)
+TEST_PACKAGES=(xvfb xauth xdotool xclip fonts-wqy-microhei)
 
 # ./package copies the fonts from their packages and draws the icons; the Windows archive is tried under Wine.
 PACKAGE_PACKAGES=(file zip librsvg2-bin icnsutils fonts-quicksand fonts-noto-color-emoji)

@@ -43,10 +43,22 @@ internal sealed class AppRun : IDisposable
 
     public WebServices Web { get; }
 
+    /// <summary>Quits when the display has gone: tells the app, and puts away all that it keeps, but touches nothing on the screen.</summary>
+    public void QuitWithoutDisplay()
+    {
+        Stage.Quit();
+        DisposeKits();
+    }
+
     /// <summary>Ends the app first, then the kits under it, the last made first.</summary>
     public void Dispose()
     {
         Stage.Dispose();
+        DisposeKits();
+    }
+
+    private void DisposeKits()
+    {
         while (_owned.TryPop(out var kit))
             kit.Dispose();
     }
@@ -77,13 +89,16 @@ internal sealed class AppRun : IDisposable
         };
     }
 
+    /// <summary>The installation's id; a damaged one is replaced at once, since the chat service is told it with every question.</summary>
     private static string DeviceIdIn(SaveFile store)
     {
         const string Key = "Device/Id";
-        if (!store.Has(Key))
-            store.Save(Key, Guid.NewGuid().ToString("N"));
+        if (store.Load<string?>(Key, null) is { } stored && !string.IsNullOrWhiteSpace(stored))
+            return stored;
 
-        return store.Load(Key, "");
+        var made = Guid.NewGuid().ToString("N");
+        store.Save(Key, made);
+        return made;
     }
 
     private T Own<T>(T kit) where T : IDisposable

@@ -23,11 +23,15 @@ internal sealed class FrameLoop(Window window, SystemHardware hardware, Stage st
     /// <summary>Raised once there is a picture in the window: the moment for work that can wait.</summary>
     public event Action? FirstFrameShown;
 
-    /// <summary>Returns once the window was closed or the process was asked to end, and the app has been told.</summary>
+    /// <summary>
+    /// Returns once the window was closed or destroyed, or the process was asked to end or its terminal hung up, and the app has been
+    /// told.
+    /// </summary>
     public void RunUntilQuit()
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
 
         var last = SDL_GetTicksNS();
         var due = last;
@@ -79,7 +83,7 @@ internal sealed class FrameLoop(Window window, SystemHardware hardware, Stage st
         {
             switch (heard.Type)
             {
-                case SDL_EventType.SDL_EVENT_QUIT:
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
                     return false;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
                     stage.SetPaused(true);
@@ -98,7 +102,7 @@ internal sealed class FrameLoop(Window window, SystemHardware hardware, Stage st
             }
         }
 
-        return !_isQuitting;
+        return !_isQuitting && !Window.IsGone;
     }
 
     private void OnSignal(PosixSignalContext signal) => signal.Cancel = _isQuitting = true;

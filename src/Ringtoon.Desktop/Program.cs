@@ -34,7 +34,9 @@ internal static class Program
         }
         catch (StartException exception)
         {
+            // Started from a launcher, there is nobody to read the console.
             Console.Error.WriteLine(exception.Message);
+            Window.Tell(exception.Message);
             return 1;
         }
     }
@@ -51,6 +53,11 @@ internal static class Program
         using var window = Window.Open();
         using var hardware = new SystemHardware();
         using var run = new AppRun(folder, settings, hardware, TimeProvider.System, new Random(), log);
+        window.WatchDisplay(() =>
+        {
+            run.QuitWithoutDisplay();
+            log.Dispose();
+        });
         var loop = new FrameLoop(window, hardware, run.Stage);
         loop.FirstFrameShown += run.Web.WarmUp;
         loop.RunUntilQuit();

@@ -13,6 +13,9 @@ internal sealed unsafe class Window : IDisposable
     private const int SmallestHeight = 320;
     private const int IconSide = 128;
 
+    /// <summary>The widest line of a message box, in letters: the box doesn't wrap, and a small display would cut it.</summary>
+    private const int MessageBoxLetters = 48;
+
     /// <summary>How much of a small display's height the window takes, leaving room for its title bar.</summary>
     private const float ShareOfDisplay = 0.92f;
 
@@ -84,6 +87,34 @@ internal sealed unsafe class Window : IDisposable
         var window = new Window(width, height, 0);
         SDL_GL_SetSwapInterval(0);
         return window;
+    }
+
+    /// <summary>Whether the window is still there to be drawn in; somebody else may have destroyed it.</summary>
+    public static bool IsGone => DisplayWatch.IsWindowGone;
+
+    /// <summary>Shows a line on the screen, for when the app can't start. Without a display this does nothing.</summary>
+    public static void Tell(string line)
+    {
+        var lines = line.Split(' ').Aggregate(new List<string> { "" }, (lines, word) =>
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + word.Length >= MessageBoxLetters)
+                lines.Add("");
+
+            lines[^1] += lines[^1].Length > 0 ? " " + word : word;
+            return lines;
+        });
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Ringtoon", string.Join('\n', lines), null);
+    }
+
+    /// <summary>Has the window's loss, and the display's, end the app as a quit rather than the process.</summary>
+    /// <param name="displayLost">Saves what must be kept, without drawing; the process ends after it.</param>
+    public void WatchDisplay(Action displayLost)
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11")
+            return;
+
+        var number = SDL_GetNumberProperty(SDL_GetWindowProperties(Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        DisplayWatch.Start((ulong)number, displayLost);
     }
 
     public void SetIcon(Sprite icon)

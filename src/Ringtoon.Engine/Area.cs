@@ -13,6 +13,13 @@ public readonly record struct Area(Vector2 Min, Vector2 Size)
 
     public bool Overlaps(Area other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
+    /// <summary>The part that the two have in common, if they overlap.</summary>
+    public Area? Overlap(Area other)
+    {
+        var (min, max) = (Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+        return min.X < max.X && min.Y < max.Y ? new Area(min, max - min) : null;
+    }
+
     public Area Grown(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
 
     /// <summary>The upright bounds of this rectangle in another space.</summary>

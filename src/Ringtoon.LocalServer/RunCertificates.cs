@@ -18,14 +18,19 @@ public sealed class RunCertificates
     private readonly byte[] _clientCertificate;
 
     public RunCertificates()
+        : this(DateTimeOffset.UtcNow)
+    {
+    }
+
+    /// <param name="madeAt">The middle of their validity: a time long past makes them expired.</param>
+    internal RunCertificates(DateTimeOffset madeAt)
     {
         using var key = NewKey();
         var request = new CertificateRequest("CN=Ringtoon run authority", key, HashAlgorithmName.SHA256);
         request.CertificateExtensions.Add(X509BasicConstraintsExtension.CreateForCertificateAuthority(pathLengthConstraint: 0));
         request.CertificateExtensions.Add(new X509KeyUsageExtension(X509KeyUsageFlags.KeyCertSign, critical: true));
         request.CertificateExtensions.Add(new X509SubjectKeyIdentifierExtension(request.PublicKey, critical: false));
-        var now = DateTimeOffset.UtcNow;
-        using var authority = request.CreateSelfSigned(now - Validity, now + Validity);
+        using var authority = request.CreateSelfSigned(madeAt - Validity, madeAt + Validity);
 
         using var server = Issue(authority, "CN=Ringtoon local server", ServerAuthentication, IPAddress.Loopback);
         using var client = Issue(authority, "CN=Ringtoon app", ClientAuthentication);

@@ -3,6 +3,7 @@ using Ringtoon.App.Content;
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Levels;
 using Ringtoon.Desktop;
+using Ringtoon.Engine;
 using Ringtoon.Rehearsal;
 using Ringtoon.Rehearsal.Executable;
 
@@ -49,5 +50,75 @@ public sealed class ExecutableTests
     }
 
     [Fact]
-    public void Kill_in_the_middle_of_a_save_leaves_the_old_or_the_new_contents() => KillTrial.Run(kills: 3);
+    public void Refused_start_shows_its_reason_on_the_screen_until_it_is_read()
+    {
+        using var display = new VirtualDisplay();
+        using var folder = new ScratchFolder();
+        File.WriteAllText(folder.PathOf("settings.json"), """{"Chat": {""");
+        using var app = new AppProcess(display, folder.Root);
+
+        // The box sits somewhere on the otherwise black screen.
+        var column = Enumerable.Range(0, (int)(Screen.Size.Y / Theme.Step)).Select(row => new Vector2(Screen.Size.X / 2, row * Theme.Step));
+        var box = default(Vector2?);
+        Patience.Await(() => (box = column.Cast<Vector2?>().FirstOrDefault(point => display.ColorAt(point!.Value) != Color.Black)) is not null);
+        Assert.False(app.HasExited);
+
+        display.PressOver(box!.Value, "Return");
+        Assert.Equal(1, app.AwaitExit());
+        Assert.Contains("settings.json is not valid JSON (line 1).", app.Output);
+    }
+
+    [Fact]
+    public void Message_typed_three_seconds_before_a_kill_is_in_its_chat_after_the_restart()
+    {
+        const string question = "Are you still there?";
+        using var phone = new RealPhone();
+        phone.ReachHome().Write(question);
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+
+        phone.RestartAfterKill().ReachHome();
+        Assert.Contains(question, ChatOn(phone));
+        Assert.Equal(0, phone.App.Quit());
+        Assert.Contains(question, ChatOn(phone));
+    }
+
+    [Theory]
+    [InlineData("window destroyed")]
+    [InlineData("terminal hung up")]
+    [InlineData("display lost")]
+    public void App_whose_window_display_or_terminal_goes_saves_and_exits_as_when_it_quits(string ending)
+    {
+        const string line = "Bye for now";
+        using var phone = new RealPhone();
+        phone.ReachHome().Write(line).AwaitLogLine(KillTrial.StoredLine(count: 1));
+
+        // At once, so that only the quit can have saved the line.
+        switch (ending)
+        {
+            case "window destroyed":
+                phone.CloseWindow();
+                break;
+            case "terminal hung up":
+                phone.App.HangUp();
+                break;
+            default:
+                phone.LoseDisplay();
+                break;
+        }
+
+        Assert.Equal(0, phone.App.AwaitExit());
+        Assert.Contains(line, ChatOn(phone));
+        Assert.DoesNotContain("Critical", phone.App.Output);
+    }
+
+    [Fact]
+    public void Kill_in_the_middle_of_a_save_leaves_the_old_or_the_new_contents() => KillTrial.WhileSaving(kills: 3);
+
+    [Fact]
+    public void Kills_while_chatting_lose_nothing_stored_two_seconds_before() => KillTrial.WhileChatting(kills: 2);
+
+    /// <summary>The texts of every chat on disk.</summary>
+    private static IEnumerable<string> ChatOn(RealPhone phone) =>
+        JsonNode.Parse(phone.Read("save.json"))!["KEY_DATA_101"]!["ChatDataDict"]!.AsObject()
+            .SelectMany(chat => chat.Value!["MsgDatas"]!.AsArray().Select(message => (string)message!["message"]!));
 }

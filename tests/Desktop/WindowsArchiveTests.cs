@@ -1,5 +1,4 @@
 using Ringtoon.App.Content;
-using Ringtoon.App.Content.Cast;
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Levels;
 using Ringtoon.Rehearsal.Executable;
@@ -19,7 +18,7 @@ public sealed class WindowsArchiveTests
         using var windows = new WinePrefix(WindowsArchive.Path);
         using var phone = new RealPhone(Path.Combine(windows.RoamingData, "Ringtoon"), windows.Start);
         phone.ReachHome().Tap("Video call").Tap("Contact 1").Tap("Accept").Tap("Hang up").Tap("Close").Tap("Back");
-        phone.Tap("Messages").Tap($"Chat with {Troupe.ChatLineUp[0].Name}").Write("Tell me a joke").Tap("Back").Tap("Back");
+        phone.Write("Tell me a joke").Tap("Back").Tap("Back");
         phone.Tap("Games").StartRound(Games.Named("ScreamBridge"));
 
         // A short press builds too short a bridge, so the round is lost and the end board's paper comes up. Wine hands over a
@@ -30,7 +29,7 @@ public sealed class WindowsArchiveTests
             return phone.ColorAt(new Vector2(Theme.Gap)) == Theme.Paper;
         });
 
-        phone.CloseWindow();
+        phone.CloseWithAltF4();
         Assert.Equal(0, phone.App.AwaitExit());
         Assert.DoesNotContain("Critical", phone.App.Output);
         Assert.Contains("SelectCall_Game", phone.Read("events.jsonl"));

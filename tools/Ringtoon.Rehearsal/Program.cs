@@ -1,9 +1,11 @@
 using System.Text.Json;
+using Ringtoon.App.Content.Catalogues;
 using Ringtoon.Desktop;
 using Ringtoon.Engine.Rendering;
 using Ringtoon.Rehearsal.Benchmark;
 using Ringtoon.Rehearsal.Driver;
 using Ringtoon.Rehearsal.Executable;
+using Ringtoon.Rehearsal.Players;
 using Ringtoon.Rehearsal.Shaking;
 using Ringtoon.Rehearsal.Touring;
 
@@ -18,10 +20,12 @@ internal static class Program
               writes a picture of every screen and state; chapters: {string.Join(", ", Tour.ChapterNames)}
           ./rehearse bench [SCENE...] [--json FILE]
               measures the frames of each scene and, with no scene named, the real executable's start, footage and memory
-          ./rehearse kill [--times N]
-              kills the real executable while it saves, and checks the store each time
+          ./rehearse kill [--times N] [--chats N]
+              kills the real executable while it saves, then while it chats, and checks what is on disk each time
           ./rehearse monkey [--seed N] [--actions N]
               uses the app at random, and fails on the first thing that breaks
+          ./rehearse wins GAME [--fps N] [--rounds N] [--seed N]
+              plays rounds of a game with its scripted player, by the pointer alone, and counts those won; games: {string.Join(", ", Games.All.Select(game => game.AssetName))}
         """;
 
     private static int Main(string[] args)
@@ -33,8 +37,9 @@ internal static class Program
             {
                 ["tour", .. var rest] => RunTour(new Options(rest, "--width", "--height")),
                 ["bench", .. var rest] => RunBench(new Options(rest, "--json")),
-                ["kill", .. var rest] => RunKills(new Options(rest, "--times").Number("--times", 100)),
+                ["kill", .. var rest] => RunKills(new Options(rest, "--times", "--chats")),
                 ["monkey", .. var rest] => MonkeyCommand.Run(new Options(rest, "--seed", "--actions")),
+                ["wins", .. var rest] => RunWins(new Options(rest, "--fps", "--rounds", "--seed")),
                 _ => throw new StartException("No such command."),
             };
         }
@@ -58,10 +63,36 @@ internal static class Program
         return 0;
     }
 
-    private static int RunKills(int times)
+    private static int RunKills(Options options)
     {
-        var leftOld = KillTrial.Run(times);
-        Console.WriteLine($"The store opened after all {times} kills: {leftOld} left the old contents and {times - leftOld} the new.");
+        var (times, chats) = (options.Number("--times", 100), options.Number("--chats", 20));
+        try
+        {
+            var leftOld = KillTrial.WhileSaving(times);
+            Console.WriteLine($"The store opened after all {times} kills: {leftOld} left the old contents and {times - leftOld} the new.");
+            var stored = KillTrial.WhileChatting(chats);
+            Console.WriteLine($"Nothing was lost in {chats} kills while chatting, after {stored} messages were stored.");
+            return 0;
+        }
+        catch (Exception exception) when (exception is RehearsalException or IOException)
+        {
+            Console.Error.WriteLine($"The kill trial failed: {exception.Message}");
+            return 1;
+        }
+    }
+
+    private static int RunWins(Options options)
+    {
+        if (options.Words is not [var game] || Games.All.All(known => known.AssetName != game))
+            throw new StartException("Name one game.");
+
+        var (fps, rounds) = (options.Number("--fps", 60), options.Number("--rounds", 20));
+        if (fps is < 10 or > 240 || rounds < 1)
+            throw new StartException("The frame rate goes from 10 to 240, and there is at least one round.");
+
+        using var phone = Phone.AtHome(new PhoneSetup { FramesPerSecond = fps });
+        var wins = phone.CountWins(game, () => ScriptedPlayer.For(game), rounds, options.Number("--seed", 1));
+        Console.WriteLine($"{game} at {fps} fps: {wins} of {rounds} won");
         return 0;
     }
 

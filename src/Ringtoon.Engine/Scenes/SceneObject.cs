@@ -156,6 +156,18 @@ public sealed class SceneObject
     /// <summary>The nearest such component on this object or above it.</summary>
     public T? FindAbove<T>() where T : class => Find<T>() ?? Parent?.FindAbove<T>();
 
+    /// <summary>Whether this is the object or lies somewhere below it.</summary>
+    public bool IsWithin(SceneObject? ancestor)
+    {
+        for (var above = this; ancestor is not null && above is not null; above = above.Parent)
+        {
+            if (above == ancestor)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Every such component on this object and below it, parents before children.</summary>
     public List<T> FindAll<T>(bool includeInactive = false) where T : class
     {

@@ -24,22 +24,34 @@ internal sealed class EditableLine
     public string Selection => Text[SelectionStart..SelectionEnd];
 
     /// <summary>Replaces the selection by as much of a text as fits, with blanks for its line breaks and tabs.</summary>
-    public void Insert(string text)
+    /// <remarks>A text that has to be cut ends with its last whole word that fits. Only a word longer than the line is split.</remarks>
+    /// <returns>Whether all of it fitted.</returns>
+    public bool Insert(string text)
     {
         var room = MaxLength - (Text.Length - (SelectionEnd - SelectionStart));
         var fitting = new StringBuilder();
+        var cutAt = "";
         for (var letters = StringInfo.GetTextElementEnumerator(text); letters.MoveNext();)
         {
             var letter = letters.GetTextElement();
             if (char.IsControl(letter[0]) || letter[0] is '\u2028' or '\u2029')
                 letter = char.IsWhiteSpace(letter[0]) ? " " : "";
             if (fitting.Length + letter.Length > room)
+            {
+                cutAt = letter;
                 break;
+            }
+
             fitting.Append(letter);
         }
 
-        Text = string.Concat(Text.AsSpan(0, SelectionStart), fitting.ToString(), Text.AsSpan(SelectionEnd));
-        MoveTo(SelectionStart + fitting.Length, select: false);
+        var inserted = fitting.ToString();
+        if (cutAt.Length > 0)
+            inserted = WholeWords(inserted, isCutInWord: cutAt != " ", isAlone: Text.Length == SelectionEnd - SelectionStart);
+
+        Text = string.Concat(Text.AsSpan(0, SelectionStart), inserted, Text.AsSpan(SelectionEnd));
+        MoveTo(SelectionStart + inserted.Length, select: false);
+        return cutAt.Length == 0;
     }
 
     /// <summary>Erases the selection or, without one, the letter or word beside the caret.</summary>
@@ -71,6 +83,16 @@ internal sealed class EditableLine
     public void SelectAll() => (_anchor, Caret) = (0, Text.Length);
 
     public void SelectWordAt(int index) => (_anchor, Caret) = (WordStart(LetterStart(index)), WordEnd(LetterStart(index)));
+
+    /// <param name="isAlone">Nothing else is in the line, so a word that is cut is longer than the whole line and may be split.</param>
+    private static string WholeWords(string cut, bool isCutInWord, bool isAlone)
+    {
+        var lastBlank = cut.LastIndexOf(' ');
+        if (isCutInWord && (lastBlank > 0 || !isAlone))
+            cut = cut[..Math.Max(0, lastBlank)];
+
+        return cut.TrimEnd(' ');
+    }
 
     private int LetterEnd(int start) => start + StringInfo.GetNextTextElementLength(Text, start);
 

@@ -24,8 +24,8 @@ public sealed class TextLayout : IDisposable
         if (style.MaxLines > 0 && _lines.Count > style.MaxLines)
             CutShort();
 
-        _lines.ForEach(SetLine);
         Size = new Vector2(_lines.Select(WidthOf).DefaultIfEmpty().Max(), _lines.Count * style.LineHeight);
+        _lines.ForEach(SetLine);
     }
 
     public string Text { get; }
@@ -118,6 +118,7 @@ public sealed class TextLayout : IDisposable
         {
             TextAlign.Center => (BoxWidth - WidthOf(line)) / 2,
             TextAlign.Right => BoxWidth - WidthOf(line),
+            TextAlign.Block => (BoxWidth - Size.X) / 2,
             _ => 0,
         };
 

@@ -1,7 +1,15 @@
 namespace Ringtoon.Engine.Text;
 
 /// <summary>Where a line sits in its box.</summary>
-public enum TextAlign { Left, Center, Right }
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+
+    /// <summary>The lines start together, and the block that they make sits in the middle of the box.</summary>
+    Block,
+}
 
 /// <summary>How a text is set.</summary>
 /// <param name="MaxLines">A longer text is cut with an ellipsis; 0 for no limit.</param>

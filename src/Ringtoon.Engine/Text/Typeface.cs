@@ -15,6 +15,7 @@ internal sealed class Typeface
     private const int FirstPictograph = 0x1F000;
     private const int LastPictograph = 0x1FAFF;
 
+    private static readonly string[] EmojiLanguage = ["und-Zsye"];
     private static readonly Typeface House =
         new(BundledFonts.Family(HouseFamily, SKFontStyle.Bold) ?? SKTypeface.FromFamilyName(HouseFamily, SKFontStyle.Bold));
 
@@ -66,9 +67,9 @@ internal sealed class Typeface
         if (Array.Find(Bundled, face => face.Shaper.TryGetGlyph(character.Value, out _)) is { } bundled)
             return bundled;
 
-        // Colour emoji are only offered under this language tag.
-        string[] languages = asEmoji || Rune.IsSymbol(character) ? ["und-Zsye"] : [];
-        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, languages, character.Value) is not { } match)
+        // Colour emoji are only offered under this language tag, and most symbols (arrows, stars, postal marks) only without it.
+        var asked = asEmoji || Rune.IsSymbol(character) ? Matching(character, EmojiLanguage) : null;
+        if ((asked ?? Matching(character, [])) is not { } match)
             return House;
 
         if (!Fallbacks.TryGetValue(match.FamilyName, out var fallback))
@@ -76,4 +77,8 @@ internal sealed class Typeface
 
         return fallback;
     }
+
+    /// <summary>Any installed font that has the character, or none.</summary>
+    private static SKTypeface? Matching(Rune character, string[] languages) =>
+        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, languages, character.Value);
 }

@@ -8,13 +8,14 @@ public static class GameTime
     /// <summary>Sums of frame lengths miss round numbers by a hair; a wait this close to its end is over.</summary>
     internal const double Slack = 1e-5;
 
+    private static readonly HashSet<object> _holders = [];
     private static TimeProvider _calendar = TimeProvider.System;
 
     /// <summary>How fast game time runs: 1 as a rule, 0 to make it stand still.</summary>
     public static float Scale { get; set; } = 1;
 
-    /// <summary>Stops game time from outside, as a phone does behind another screen, and leaves <see cref="Scale"/> to the app.</summary>
-    public static bool IsHeld { get; set; }
+    /// <summary>Whether game time is stopped from outside, as a phone stops it behind another screen. <see cref="Scale"/> is the app's.</summary>
+    public static bool IsHeld => _holders.Count > 0;
 
     /// <summary>The game time that this frame covers.</summary>
     public static float Delta { get; private set; }
@@ -32,10 +33,16 @@ public static class GameTime
 
     public static DateTime LocalNow => _calendar.GetLocalNow().DateTime;
 
+    /// <summary>Stops game time until the same holder lets go. Several may hold it at once.</summary>
+    public static void Hold(object holder) => _holders.Add(holder);
+
+    public static void Release(object holder) => _holders.Remove(holder);
+
     internal static void Begin(TimeProvider calendar)
     {
         _calendar = calendar;
-        (Scale, IsHeld, Delta, RealDelta, Now, RealNow, Frame) = (1, false, 0, 0, 0, 0, 0);
+        _holders.Clear();
+        (Scale, Delta, RealDelta, Now, RealNow, Frame) = (1, 0, 0, 0, 0, 0);
     }
 
     internal static void Advance(double seconds, double longestFrame)

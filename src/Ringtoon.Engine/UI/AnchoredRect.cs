@@ -50,7 +50,7 @@ public sealed class AnchoredRect : Transform
 
     private Area ParentArea => ParentRect?.LocalArea ?? Screen.Area;
 
-    private Matrix3x2 ToScreen => MatrixIn(ParentArea) * (ParentRect?.ToScreen ?? Matrix3x2.Identity);
+    internal Matrix3x2 ToScreen => MatrixIn(ParentArea) * (ParentRect?.ToScreen ?? Matrix3x2.Identity);
 
     /// <summary>A screen point in the space of <see cref="LocalArea"/>.</summary>
     public Vector2 FromScreen(Vector2 point) => ToLocal(new Vector3(point, 0)).AsVector2();

@@ -13,20 +13,23 @@ internal sealed class CanvasStack : StageService
 
     public void Remove(Canvas canvas) => _canvases.Remove(canvas);
 
-    public HitArea? HitAt(Vector2 point)
+    public HitArea? HitAt(Vector2 point, SceneObject? through = null)
     {
         for (var i = _canvases.Count - 1; i >= 0; i--)
         {
-            if (HitWithin(_canvases[i].SceneObject, Screen.Area, point) is { } hit)
+            if (HitWithin(_canvases[i].SceneObject, Screen.Area, point, through) is { } hit)
                 return hit;
         }
 
         return null;
     }
 
-    private static HitArea? HitWithin(SceneObject sceneObject, in Area parent, Vector2 pointInParent)
+    private static HitArea? HitWithin(SceneObject sceneObject, in Area parent, Vector2 pointInParent, SceneObject? through)
     {
-        if (!Traits.TryRead(sceneObject, out var rect, out var traits) || !Matrix3x2.Invert(rect.MatrixIn(parent), out var toLocal))
+        if (sceneObject == through || !Traits.TryRead(sceneObject, out var rect, out var traits))
+            return null;
+
+        if (!Matrix3x2.Invert(rect.MatrixIn(parent), out var toLocal))
             return null;
 
         var area = rect.AreaIn(parent);
@@ -36,7 +39,7 @@ internal sealed class CanvasStack : StageService
 
         for (var i = sceneObject.Children.Count - 1; i >= 0; i--)
         {
-            if (HitWithin(sceneObject.Children[i], area, point) is { } hit)
+            if (HitWithin(sceneObject.Children[i], area, point, through) is { } hit)
                 return hit;
         }
 

@@ -1,3 +1,5 @@
+using Ringtoon.Engine.Scenes;
+
 namespace Ringtoon.Engine.UI;
 
 /// <summary>A rectangle that stops the pointer. Pictures and texts never do; this alone is what "over the interface" means.</summary>
@@ -19,5 +21,6 @@ public class HitArea : Element
     }
 
     /// <summary>The topmost hit area under a screen point.</summary>
-    public static HitArea? At(Vector2 point) => Stage.Current.Service<CanvasStack>().HitAt(point);
+    /// <param name="through">An object to look through, with all below it, as if it were not there.</param>
+    public static HitArea? At(Vector2 point, SceneObject? through = null) => Stage.Current.Service<CanvasStack>().HitAt(point, through);
 }

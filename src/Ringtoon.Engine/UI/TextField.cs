@@ -5,8 +5,11 @@ using Ringtoon.Engine.Timing;
 
 namespace Ringtoon.Engine.UI;
 
-/// <summary>One line of text that the user edits. It has the keyboard from a click on it until it is hidden or covered.</summary>
-/// <remarks>Its label and its three marks are children of one masked window, anchored and pivoted at their left edges.</remarks>
+/// <summary>One line of text that the user edits. It has the keyboard from a click on it until it is hidden or another field takes it.</summary>
+/// <remarks>
+/// While something lies over it, such as a banner that slides past, keys go nowhere; once that has gone, it takes the keyboard back.
+/// Its label and its three marks are children of one masked window, anchored and pivoted at their left edges.
+/// </remarks>
 public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
 {
     private const float BlinkPeriod = 1;
@@ -22,8 +25,15 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
     private double _lastEdit;
     private (double Time, int Index) _lastPress = (double.NegativeInfinity, 0);
     private bool _isSelecting;
+    private bool _isShortened;
+
+    /// <summary>It was given the keyboard, and has been neither hidden nor left for another field since.</summary>
+    private bool _isOwed;
 
     public event Action<string>? Changed;
+
+    /// <summary>What was typed, pasted or set did not fit whole, and was cut.</summary>
+    public event Action? Shortened;
 
     /// <summary>Enter was pressed.</summary>
     public event Action<string>? Submitted;
@@ -47,6 +57,17 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
     {
         get => _line.MaxLength;
         init => _line.MaxLength = value;
+    }
+
+    /// <summary>How much of the window's right end something is laid over; the caret is kept clear of it.</summary>
+    public float CoveredRight
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
     }
 
     public string Text
@@ -73,7 +94,7 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
 
     void IPressHandler.OnPress()
     {
-        Keyboard.Focus = this;
+        TakeKeyboard();
         if (_composition.Length > 0)
             return;
 
@@ -92,7 +113,7 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
     void IKeyboardTarget.OnText(string text)
     {
         _composition = "";
-        _line.Insert(text);
+        Insert(text);
         FinishEdit();
     }
 
@@ -120,17 +141,24 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
         Refresh();
     }
 
-    protected internal override void OnDisabled() => DropFocus();
+    protected internal override void OnDisabled()
+    {
+        DropFocus();
+        _isOwed = false;
+    }
 
     protected internal override void OnFrame()
     {
+        if (!IsListening || Keyboard.Focus is { } other && other != this)
+            _isOwed = false;
+
         if (HasFocus && !CanBeReached)
         {
             DropFocus();
         }
-        else if (!HasFocus && SeeksFocus && CanBeReached)
+        else if (!HasFocus && (SeeksFocus || _isOwed) && Keyboard.Focus is null && CanBeReached)
         {
-            Keyboard.Focus = this;
+            TakeKeyboard();
             FinishEdit();
         }
 
@@ -166,12 +194,18 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
                     _line.Insert("");
                 break;
             case Key.Paste:
-                _line.Insert(Keyboard.Clipboard.Text);
+                Insert(Keyboard.Clipboard.Text);
                 break;
             case Key.Enter:
                 Submitted?.Invoke(Text);
                 break;
         }
+    }
+
+    private void TakeKeyboard()
+    {
+        Keyboard.Focus = this;
+        _isOwed = true;
     }
 
     private void DropFocus()
@@ -183,12 +217,19 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
         Refresh();
     }
 
+    private void Insert(string text) => _isShortened |= !_line.Insert(text);
+
     private void FinishEdit()
     {
         _lastEdit = GameTime.RealNow;
         Refresh();
         if (_announced != Text)
             Changed?.Invoke(_announced = Text);
+        if (_isShortened)
+        {
+            _isShortened = false;
+            Shortened?.Invoke();
+        }
     }
 
     private void Refresh()
@@ -199,7 +240,7 @@ public sealed class TextField : HitArea, IPressHandler, IKeyboardTarget
         // Scroll no further than it takes to show the caret, and leave no gap after the end of a long line.
         var layout = Label.Layout;
         var caret = layout.CaretAt(_line.Caret + _composition.Length);
-        var room = Math.Max(0, Window.Size.X - CaretMark.SizeDelta.X);
+        var room = Math.Max(0, Window.Size.X - CoveredRight - CaretMark.SizeDelta.X);
         var end = Math.Max(layout.Size.X, layout.CaretAt(Label.Text.Length));
         _scroll = Math.Max(0, Math.Clamp(Math.Min(_scroll, end - room), caret - room, caret));
 

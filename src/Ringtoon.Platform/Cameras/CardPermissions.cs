@@ -4,11 +4,14 @@ using Ringtoon.Platform.Storage;
 
 namespace Ringtoon.Platform.Cameras;
 
-/// <summary>Asks for the camera once, on a card, and remembers the answer. With no camera there is nothing to ask: it refuses.</summary>
+/// <summary>Asks for the camera on a card. "Allow" is remembered for good, "Don't allow" until the app closes, and with no camera it refuses.</summary>
+/// <remarks>So a child who refused once, perhaps by mistake, is asked again at the next start.</remarks>
 public sealed class CardPermissions(ISaveStore answers, ICameras cameras) : IPermissions
 {
     /// <summary>Everyone who is waiting for the card that is up.</summary>
     private Action<bool>? _waiting;
+
+    private bool _isRefused;
 
     public bool IsGranted(string permission) => answers.Load(permission, false);
 
@@ -16,7 +19,7 @@ public sealed class CardPermissions(ISaveStore answers, ICameras cameras) : IPer
     {
         void Tell(bool isGranted) => (isGranted ? granted : denied)?.Invoke(permission);
 
-        if (permission != IPermissions.Camera || answers.Has(permission) || cameras.List().Length == 0)
+        if (permission != IPermissions.Camera || IsGranted(permission) || _isRefused || cameras.List().Length == 0)
         {
             Stage.Current.MainThread.Post(() => Tell(IsGranted(permission)));
             return;
@@ -36,7 +39,13 @@ public sealed class CardPermissions(ISaveStore answers, ICameras cameras) : IPer
 
     private void Answer(bool isGranted)
     {
-        answers.Save(IPermissions.Camera, isGranted);
+        // A refusal that an earlier version stored for good is forgotten too.
+        if (isGranted)
+            answers.Save(IPermissions.Camera, true);
+        else
+            answers.Delete(IPermissions.Camera);
+
+        _isRefused = !isGranted;
         (var waiting, _waiting) = (_waiting, null);
         waiting?.Invoke(isGranted);
     }

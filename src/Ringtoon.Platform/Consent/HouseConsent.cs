@@ -1,10 +1,11 @@
 using Material.Icons;
+using Ringtoon.Engine.Timing;
 using Ringtoon.Platform.Storage;
 
 namespace Ringtoon.Platform.Consent;
 
 /// <summary>Asks for consent on a card of the phone's own, and keeps the answer.</summary>
-/// <remarks>A refusal holds whatever the region later demands.</remarks>
+/// <remarks>A refusal holds whatever the region later demands. Game time stands still while the card is up, however long it takes.</remarks>
 /// <param name="isRequired">Whether the user's region demands consent.</param>
 public sealed class HouseConsent(ISaveStore store, bool isRequired) : IConsentKit
 {
@@ -72,12 +73,14 @@ public sealed class HouseConsent(ISaveStore store, bool isRequired) : IConsentKi
 
     private void Ask(string title, string body, Action<string?> done)
     {
+        GameTime.Hold(this);
         SystemCard.Show(title, body,
             [("Allow adverts", () => Answer(ConsentState.Given)), ("No adverts", () => Answer(ConsentState.Refused))],
             SystemCard.Icon(MaterialIconKind.ShieldCheck));
 
         void Answer(ConsentState answer)
         {
+            GameTime.Release(this);
             State = answer;
             Later.Run(() => done(null));
         }

@@ -6,7 +6,7 @@ using Ringtoon.Engine.UI;
 
 namespace Ringtoon.Platform.Devices;
 
-/// <summary>A toast as a dark pill low on the screen. It takes no input, and a new one replaces the last.</summary>
+/// <summary>A toast as a dark pill low on the screen, or wherever else it hides no control. It takes no input, and a new one replaces the last.</summary>
 public sealed class ScreenToast : IToast
 {
     private const float Seconds = 2;
@@ -26,6 +26,7 @@ public sealed class ScreenToast : IToast
         using var measured = new TextLayout(message, SystemStyle.Body, WidestText);
         var place = Place.Bottom(Bottom, measured.Size.X + 2 * Padding, measured.Size.Y + Padding);
         var pill = _toast.AddChild("Pill", place, new Box { Color = SystemStyle.Ink.WithAlpha(0.94f), CornerRadius = Padding });
+        pill.SceneObject.Add(new ClearSpot { Usual = Bottom });
         var words = new Label { Text = message, Style = SystemStyle.Body, Color = Color.White };
         pill.SceneObject.AddChild("Message", Place.Center(WidestText, measured.Size.Y), words);
 

@@ -4,6 +4,7 @@ namespace Ringtoon.Platform.Storage;
 public sealed class CappedFile(string path, long capacity = 1 << 20) : IDisposable
 {
     private readonly Lock _gate = new();
+    private readonly WriteTrouble _trouble = new(path);
     private List<string> _waiting = [];
     private Task _writer = Task.CompletedTask;
 
@@ -34,11 +35,12 @@ public sealed class CappedFile(string path, long capacity = 1 << 20) : IDisposab
                 file.MoveTo(path + ".old", overwrite: true);
 
             File.AppendAllLines(path, lines);
+            _trouble.Worked();
         }
         catch (Exception exception) when (DiskFile.IsFailure(exception))
         {
-            // The log is such a file itself, so this can't go there.
-            Console.Error.WriteLine($"Could not write {path}: {exception.Message}");
+            // When this is the log's own file, the report of it still reaches the console; the lines in between are lost.
+            _trouble.Failed(exception);
         }
     }
 }

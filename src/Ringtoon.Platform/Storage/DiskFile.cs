@@ -11,17 +11,28 @@ public static class DiskFile
     public static string DraftOf(string path) => path + ".new";
 
     /// <summary>Replaces a file so that, whenever the process dies, it holds either its old or its new contents.</summary>
-    public static bool Replace(string path, Action<Stream> write) => Try($"write {path}", () =>
+    /// <remarks>A write that fails takes its draft away with it, so that a full disk is not made fuller.</remarks>
+    /// <exception cref="IOException">The disk is full, read-only or gone; the file is as it was.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
+    public static void Replace(string path, Action<Stream> write)
     {
         var draft = DraftOf(path);
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        try
         {
-            write(stream);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                write(stream);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, path, overwrite: true);
-    });
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            Delete(draft);
+            throw;
+        }
+    }
 
     /// <param name="what">Completes the log line "Could not …".</param>
     public static bool Try(string what, Action operation)
@@ -35,6 +46,18 @@ public static class DiskFile
         {
             Logbook.Error($"Could not {what}: {exception.Message}");
             return false;
+        }
+    }
+
+    private static void Delete(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            // What stands in the draft's place is no draft of ours, or the folder allows no change at all.
         }
     }
 }

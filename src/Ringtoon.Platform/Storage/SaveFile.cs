@@ -4,7 +4,10 @@ using Ringtoon.Engine;
 namespace Ringtoon.Platform.Storage;
 
 /// <summary>The save store as one JSON file, rewritten whole, off the main thread, after every change.</summary>
-/// <remarks>Nothing unreadable is thrown away: a damaged file or value is kept under another name.</remarks>
+/// <remarks>
+/// Nothing unreadable is thrown away: a damaged file or value is kept under another name, and of a value whose parts can be read
+/// apart, all that can be read is kept.
+/// </remarks>
 public sealed class SaveFile : ISaveStore, IDisposable
 {
     private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, RespectNullableAnnotations = true };
@@ -12,44 +15,72 @@ public sealed class SaveFile : ISaveStore, IDisposable
     private readonly string _path;
     private readonly Lock _gate = new();
     private readonly SortedDictionary<string, JsonElement> _values = new(StringComparer.Ordinal);
+
+    /// <summary>Copies handed over by <see cref="SaveCopy{T}"/> that the writer has yet to turn into JSON.</summary>
+    private readonly Dictionary<string, Func<JsonElement>> _copies = new(StringComparer.Ordinal);
+
+    private readonly WriteTrouble _trouble;
+    private readonly SynchronizationContext? _owner = SynchronizationContext.Current;
     private Task _writer = Task.CompletedTask;
     private bool _isWriteQueued;
-    private bool _hasWriteFailed;
 
     public SaveFile(string path)
     {
         _path = path;
+        _trouble = new WriteTrouble(path);
         if (File.Exists(path))
             Read();
     }
 
-    public bool Has(string key) => _values.ContainsKey(key);
+    public event Action? WriteFailed;
+
+    public bool HasWriteFailed => _trouble.IsFailing;
+
+    public bool Has(string key)
+    {
+        lock (_gate)
+            return _values.ContainsKey(key) || _copies.ContainsKey(key);
+    }
 
     public T Load<T>(string key, T fallback)
     {
-        if (!_values.TryGetValue(key, out var stored))
-            return fallback;
+        JsonElement stored;
+        lock (_gate)
+        {
+            if (_copies.Remove(key, out var copy))
+                _values[key] = copy();
+
+            if (!_values.TryGetValue(key, out stored))
+                return fallback;
+        }
 
         try
         {
-            return stored.Deserialize<T>(Format) ?? throw new JsonException("The value is null.");
+            return Read<T>(stored);
         }
         catch (JsonException exception)
         {
-            var aside = FreeName(number => $"{key}.damaged-{number}", _values.ContainsKey);
-            Logbook.Warning($"The saved value \"{key}\" can't be read and is kept as \"{aside}\": {exception.Message}");
-            Change(() => (_values[aside], _) = (stored, _values.Remove(key)));
-            return fallback;
+            return Salvage(key, stored, fallback, exception);
         }
     }
 
     public void Save<T>(string key, T value)
     {
         var stored = JsonSerializer.SerializeToElement(value, Format);
-        Change(() => _values[key] = stored);
+        Change(() =>
+        {
+            _values[key] = stored;
+            _copies.Remove(key);
+        });
     }
 
-    public void Delete(string key) => Change(() => _values.Remove(key));
+    public void SaveCopy<T>(string key, T copy) => Change(() => _copies[key] = () => JsonSerializer.SerializeToElement(copy, Format));
+
+    public void Delete(string key) => Change(() =>
+    {
+        _values.Remove(key);
+        _copies.Remove(key);
+    });
 
     /// <summary>Waits until every change so far has reached the disk, or failed to.</summary>
     public void Flush() => _writer.Wait();
@@ -57,12 +88,38 @@ public sealed class SaveFile : ISaveStore, IDisposable
     public void Dispose()
     {
         Flush();
-        if (_hasWriteFailed)
+        if (_trouble.IsFailing)
             Write();
     }
 
+    private static T Read<T>(JsonElement stored) => stored.Deserialize<T>(Format) ?? throw new JsonException("The value is null.");
+
     private static string FreeName(Func<int, string> name, Func<string, bool> isTaken) =>
         Enumerable.Range(1, int.MaxValue).Select(name).First(candidate => !isTaken(candidate));
+
+    /// <summary>Keeps what can be read of a damaged value, and the value itself aside.</summary>
+    private T Salvage<T>(string key, JsonElement stored, T fallback, JsonException failure)
+    {
+        var aside = FreeName(number => $"{key}.damaged-{number}", Has);
+        var reader = new PartReader(Format);
+        var read = reader.Read(stored, typeof(T), key) is { } parts ? JsonSerializer.SerializeToElement(parts, Format) : default;
+        try
+        {
+            var value = read.ValueKind == JsonValueKind.Undefined ? throw failure : Read<T>(read);
+            foreach (var lost in reader.Lost)
+                Logbook.Warning($"The saved value {lost} can't be read and is left out.");
+
+            Logbook.Warning($"The saved value \"{key}\" was damaged; what could be read is kept, and all of it as \"{aside}\".");
+            Change(() => (_values[aside], _values[key]) = (stored, read));
+            return value;
+        }
+        catch (JsonException exception)
+        {
+            Logbook.Warning($"The saved value \"{key}\" can't be read and is kept as \"{aside}\": {exception.Message}");
+            Change(() => (_values[aside], _) = (stored, _values.Remove(key)));
+            return fallback;
+        }
+    }
 
     private void Read()
     {
@@ -98,21 +155,60 @@ public sealed class SaveFile : ISaveStore, IDisposable
 
     private void Write()
     {
+        KeyValuePair<string, Func<JsonElement>>[] copies;
+        lock (_gate)
+            (copies, _isWriteQueued) = ([.. _copies], false);
+
+        // The costly part, out of the way of the thread that keeps changing things.
+        var made = copies.Select(copy => (copy.Key, Copy: copy.Value, Value: copy.Value())).ToArray();
+
         KeyValuePair<string, JsonElement>[] values;
         lock (_gate)
-            (values, _isWriteQueued) = ([.. _values], false);
-
-        _hasWriteFailed = !DiskFile.Replace(_path, stream =>
         {
-            using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
-            json.WriteStartObject();
-            foreach (var (key, value) in values)
+            foreach (var (key, copy, value) in made)
             {
-                json.WritePropertyName(key);
-                value.WriteTo(json);
+                // A later Save or Delete of the key has overruled the copy; a later copy only follows it.
+                if (!_copies.TryGetValue(key, out var latest))
+                    continue;
+
+                _values[key] = value;
+                if (latest == copy)
+                    _copies.Remove(key);
             }
 
-            json.WriteEndObject();
-        });
+            values = [.. _values];
+        }
+
+        try
+        {
+            DiskFile.Replace(_path, stream => WriteValues(stream, values));
+            _trouble.Worked();
+        }
+        catch (Exception exception) when (DiskFile.IsFailure(exception))
+        {
+            if (_trouble.Failed(exception) && WriteFailed is { } failed)
+                Tell(failed);
+        }
+    }
+
+    private void Tell(Action failed)
+    {
+        if (_owner is null)
+            failed();
+        else
+            _owner.Post(_ => failed(), null);
+    }
+
+    private static void WriteValues(Stream stream, KeyValuePair<string, JsonElement>[] values)
+    {
+        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        json.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            json.WritePropertyName(key);
+            value.WriteTo(json);
+        }
+
+        json.WriteEndObject();
     }
 }

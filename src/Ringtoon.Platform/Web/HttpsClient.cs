@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Security;
+using System.Security.Authentication;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 
@@ -66,25 +67,53 @@ public sealed class HttpsClient(HttpsOptions options) : IDisposable
         var handler = new SocketsHttpHandler { UseProxy = false, UseCookies = false, MaxConnectionsPerServer = MaxConnectionsPerServer };
         handler.ConnectTimeout = options.Timeout;
         handler.SslOptions.EnabledSslProtocols = options.Protocols;
-        handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, chain, errors) => errors switch
+        handler.SslOptions.RemoteCertificateValidationCallback = (sender, certificate, chain, errors) =>
         {
-            SslPolicyErrors.None => true,
-            SslPolicyErrors.RemoteCertificateChainErrors => LeadsTo(options.TrustedRoots, (X509Certificate2)certificate!, chain!),
-            _ => false,
+            // Thrown from here, the reason reaches the failure's message; a bare false would only say that it was refused.
+            var host = ((SslStream)sender).TargetHostName;
+            var why = Refusal(options.TrustedRoots, host, certificate as X509Certificate2, chain!, errors);
+            return why is null ? true : throw new AuthenticationException($"The certificate of {host} was refused: {why}.");
         };
         if (options.ClientCertificate is { } own)
             handler.SslOptions.ClientCertificateContext = SslStreamCertificateContext.Create(own, null, offline: true);
         return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
 
-    private static bool LeadsTo(X509Certificate2Collection roots, X509Certificate2 certificate, X509Chain presented)
+    /// <summary>Why a server's certificate is not to be trusted, or none when it is.</summary>
+    private static string? Refusal(
+        X509Certificate2Collection roots, string host, X509Certificate2? certificate, X509Chain presented, SslPolicyErrors errors)
     {
-        using var chain = new X509Chain();
-        chain.ChainPolicy.TrustMode = X509ChainTrustMode.CustomRootTrust;
-        chain.ChainPolicy.CustomTrustStore.AddRange(roots);
-        chain.ChainPolicy.ExtraStore.AddRange(presented.ChainPolicy.ExtraStore);
-        chain.ChainPolicy.ApplicationPolicy.Add(new Oid(ServerAuthentication));
-        chain.ChainPolicy.RevocationMode = presented.ChainPolicy.RevocationMode;
-        return chain.Build(certificate);
+        if (certificate is null || errors.HasFlag(SslPolicyErrors.RemoteCertificateNotAvailable))
+            return "the server sent none";
+
+        List<string> reasons = [];
+        if (errors.HasFlag(SslPolicyErrors.RemoteCertificateNameMismatch))
+            reasons.Add($"it is not made out to the host name {host}");
+
+        // The system's own roots have failed it; ours may still vouch for it.
+        if (errors.HasFlag(SslPolicyErrors.RemoteCertificateChainErrors))
+        {
+            using var chain = new X509Chain();
+            chain.ChainPolicy.TrustMode = X509ChainTrustMode.CustomRootTrust;
+            chain.ChainPolicy.CustomTrustStore.AddRange(roots);
+            chain.ChainPolicy.ExtraStore.AddRange(presented.ChainPolicy.ExtraStore);
+            chain.ChainPolicy.ApplicationPolicy.Add(new Oid(ServerAuthentication));
+            chain.ChainPolicy.RevocationMode = presented.ChainPolicy.RevocationMode;
+            if (!chain.Build(certificate))
+                reasons.AddRange(chain.ChainStatus.Select(status => Described(status.Status)).Distinct());
+        }
+
+        return reasons.Count > 0 ? string.Join("; ", reasons) : null;
     }
+
+    private static string Described(X509ChainStatusFlags status) => status switch
+    {
+        X509ChainStatusFlags.NotTimeValid => "it has expired or is not valid yet",
+        X509ChainStatusFlags.UntrustedRoot or X509ChainStatusFlags.PartialChain => "it comes from an unknown authority",
+        X509ChainStatusFlags.Revoked => "it has been revoked",
+        X509ChainStatusFlags.NotValidForUsage => "it is not meant for a server",
+        X509ChainStatusFlags.NotSignatureValid => "its signature does not match",
+        X509ChainStatusFlags.RevocationStatusUnknown or X509ChainStatusFlags.OfflineRevocation => "its revocation could not be checked",
+        _ => $"its chain fails the check {status}",
+    };
 }

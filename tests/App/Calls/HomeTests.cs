@@ -83,4 +83,41 @@ public sealed class HomeTests
         events.ComingCall();
         Assert.False(phone.Wait(seconds: 1).CanTap("Banner"));
     }
+
+    [Theory]
+    [InlineData(null, "Settings")]
+    [InlineData("Video call", "Back")]
+    [InlineData("Messages", "Back")]
+    [InlineData("Messages", "Search")]
+    [InlineData("Games", "Back")]
+    public void Banner_comes_down_beside_the_header_and_a_tap_there_the_moment_it_comes_is_not_taken(string? page, string header)
+    {
+        using var phone = Phone.AtHome();
+        if (page is not null)
+            phone.Tap(page);
+
+        var banner = phone.Find<UINotificationBoard>();
+        phone.Find<PanelNotification>().ComingMessage();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Assert.True(phone.Step().CanTap(header));
+            Assert.Empty(phone.ControlsUnder(banner.Rect.ScreenArea, banner.SceneObject));
+        }
+
+        phone.Tap(header);
+        Assert.False(phone.Shows<PanelChat>());
+        Assert.True(phone.CanTap("Banner") || header == "Back");
+    }
+
+    [Fact]
+    public void Banner_goes_when_the_page_changes_so_that_it_would_hide_a_control()
+    {
+        using var phone = Phone.AtHome().Tap("Messages");
+        phone.Find<PanelNotification>().ComingMessage();
+        Assert.True(phone.Wait(seconds: 0.5).CanTap("Banner"));
+
+        phone.Tap("Back", thenWait: 1);
+        Assert.True(phone.CanTap("Settings"));
+        Assert.False(phone.CanTap("Banner"));
+    }
 }

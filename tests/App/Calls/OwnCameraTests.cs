@@ -11,21 +11,33 @@ public sealed class OwnCameraTests
 {
     private const string Refusal = "Permission android.permission.CAMERA Denied";
 
-    [Theory]
-    [InlineData("Allow", true)]
-    [InlineData("Don't allow", false)]
-    public void Permission_is_asked_once_and_the_call_goes_on_either_way(string answer, bool isAllowed)
+    [Fact]
+    public void Allowing_the_camera_is_remembered_and_the_call_shows_the_picture()
     {
         using var phone = WithCameras(1).Call();
         Assert.Empty(phone.CamerasOn);
-
-        phone.Tap(answer);
-        Assert.Equal(isAllowed, Phone.IsOnShow(CallView(phone)));
-        Assert.Equal(!isAllowed, phone.Log.Lines.Contains(Refusal));
+        Assert.True(Phone.IsOnShow(CallView(phone.Tap("Allow"))));
 
         phone.Restart().ReachHome().Call().Tap("Switch camera").Tap("Switch camera");
-        Assert.Equal(isAllowed ? ["front"] : [], phone.CamerasOn);
+        Assert.False(phone.CanTap("Allow"));
+        Assert.Equal(["front"], phone.CamerasOn);
         Assert.Empty(phone.Tap("Hang up").CamerasOn);
+    }
+
+    [Fact]
+    public void Refusing_the_camera_holds_until_the_app_closes_and_the_next_start_asks_again()
+    {
+        using var phone = WithCameras(1).Call().Tap("Don't allow");
+        Assert.False(Phone.IsOnShow(CallView(phone)));
+        Assert.Contains(Refusal, phone.Log.Lines);
+
+        phone.Tap("Hang up").WaitUntil(phone.Shows<PanelEndCall>).Tap("Close").PastAdvert().Call();
+        Assert.False(phone.CanTap("Allow"));
+        Assert.Empty(phone.CamerasOn);
+
+        phone.Restart().ReachHome().Call();
+        Assert.True(phone.CanTap("Don't allow"));
+        Assert.Equal(["front"], phone.Tap("Allow").CamerasOn);
     }
 
     [Fact]

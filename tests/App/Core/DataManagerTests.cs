@@ -1,5 +1,6 @@
 using Ringtoon.App.Core.Saving;
 using Ringtoon.Platform;
+using Ringtoon.Platform.Storage;
 using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Tests.App.Core;
@@ -9,7 +10,8 @@ public sealed class DataManagerTests
     [Theory]
     [InlineData("quit", true)]
     [InlineData("minimised, then killed", true)]
-    [InlineData("killed", false)]
+    [InlineData("killed at once", false)]
+    [InlineData("killed two seconds later", true)]
     public void Record_is_written_when_the_app_is_left(string ending, bool isKept)
     {
         using var phone = Phone.AtHome();
@@ -17,21 +19,55 @@ public sealed class DataManagerTests
         DataManager.I.SaveData.Coin = long.MaxValue;
         if (ending.StartsWith("minimised"))
             phone.GoAway(seconds: 1);
+        if (ending.EndsWith("later"))
+            phone.Wait(seconds: 2);
 
-        phone.Restart(killed: ending != "quit").ReachHome();
+        phone.Restart(killed: ending.Contains("killed")).ReachHome();
 
         Assert.Equal(isKept ? long.MaxValue : 0, DataManager.I.SaveData.Coin);
         Assert.Equal(isKept ? "Hi \"there\" 🐧" : null, DataManager.I.GetDataChat(3, out var chat) ? chat.Single().message : null);
     }
 
-    [Theory]
-    [InlineData("5")]
-    [InlineData("""{"ChatDataDict": null}""")]
-    [InlineData("""{"ChatDataDict": {"1": {"MsgDatas": [null]}}}""")]
-    public void Unreadable_record_is_kept_aside_and_the_app_starts_from_defaults(string record)
+    [Fact]
+    public void Record_with_a_bad_field_keeps_its_chats_and_a_bad_device_id_is_replaced_at_once()
     {
-        using var phone = Phone.AtHome(new PhoneSetup { Files = { ["save.json"] = $$"""{"KEY_DATA_101": {{record}} }""" } });
-        Assert.Empty(DataManager.I.SaveData.ChatDataDict);
+        const string saved = """
+            {"KEY_DATA_101": {"Coin": "lots", "ChatDataDict": {"2": {"MsgDatas": [{"message": "Hi", "isMine": true}]}}},
+             "Device/Id": 12345}
+            """;
+        using var phone = Phone.AtHome(new PhoneSetup { Files = { ["save.json"] = saved } });
+        Assert.Equal("Hi", DataManager.I.GetDataChat(2, out var chat) ? chat.Single().message : null);
         Assert.True(Handset.Current.Store.Has("KEY_DATA_101.damaged-1"));
+
+        var id = Handset.Current.DeviceId;
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.Equal(id, Handset.Current.Store.Load("Device/Id", ""));
+    }
+
+    [Fact]
+    public void Failed_writes_tell_the_user_once_until_writing_has_worked_again()
+    {
+        using var phone = Phone.AtHome();
+        var draft = phone.Folder.PathOf("save.json.new");
+
+        // A folder in the draft's place fails every write, also for a user who may write anywhere.
+        Directory.CreateDirectory(draft);
+        Assert.True(Stored("One"));
+        phone.Wait(seconds: 3);
+        Assert.False(Stored("Two"));
+
+        Directory.Delete(draft);
+        Assert.False(Stored("Three"));
+        Directory.CreateDirectory(draft);
+        Assert.True(Stored("Four"));
+
+        // Whether the notice is up once the message has had its chance to be written.
+        bool Stored(string message)
+        {
+            DataManager.I.SaveChat(1, message, isMine: true);
+            phone.Wait(seconds: 1.5);
+            ((SaveFile)Handset.Current.Store).Flush();
+            return phone.Step(frames: 2).Reads(DataManager.CantSaveNotice);
+        }
     }
 }

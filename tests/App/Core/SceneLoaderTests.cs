@@ -55,9 +55,14 @@ public sealed class SceneLoaderTests
             _loadEventChannelSO = page._loadEventChannelSO,
         });
 
+        // The advert holds the game's time, so the load goes on once it is closed.
+        phone.WaitUntil(() => phone.Stage.Scenes.Active.Name == "Main" || phone.ShowsAdvert);
+        Assert.Equal(showsAdvert, phone.ShowsAdvert);
+        if (showsAdvert)
+            phone.Wait(seconds: 5).Tap("Close advert", thenWait: 0);
+
         phone.WaitUntil(() => phone.Stage.Scenes.Active.Name == "Main");
         Assert.InRange(GameTime.Now, seconds, seconds + 0.3);
-        Assert.Equal(showsAdvert, phone.ShowsAdvert);
         AssertClear(phone.Wait(seconds: 0.5));
     }
 

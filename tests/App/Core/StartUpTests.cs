@@ -2,6 +2,7 @@ using Ringtoon.App.Core.StartUp;
 using Ringtoon.App.Services.Ads;
 using Ringtoon.Engine.Timing;
 using Ringtoon.Rehearsal.Driver;
+using static Ringtoon.App.Services.RemoteConfig.EnumRemoteVariable;
 
 namespace Ringtoon.Tests.App.Core;
 
@@ -28,12 +29,49 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void Start_up_interstitial_adds_a_third_page_that_does_not_wait_for_it()
+    public void Start_up_interstitial_adds_a_third_page_that_goes_on_once_it_is_closed()
     {
         using var phone = Phone.Start(PhoneSetup.WithEverythingOn);
         phone.WaitUntil(() => phone.CanTap("Close advert")).Tap("Close advert");
-        Assert.Equal(["13.0 Thanks for watching video ...!", "16.0 over"], Timeline(phone)[^2..]);
-        Assert.True(phone.ShowsAdvert);
+        phone.WaitUntil(() => phone.ShowsAdvert, seconds: 10).Wait(seconds: 30);
+        Assert.True(MenuController.Exists);
+
+        phone.Tap("Close advert", thenWait: 0);
+        Assert.Equal(["13.0 Thanks for watching video ...!", "16.0 over"], Timeline(phone));
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void App_open_advert_at_start_asks_its_switch_and_the_remove_ads_flag(bool isSwitchOn, bool hasRemovedAds, bool shows)
+    {
+        using var phone = Phone.Start(PhoneSetup.WithEverythingOn with
+        {
+            Remote = new() { [open_ad_on_off] = isSwitchOn },
+            Saved = store => store.Save("IsRemoveAds", hasRemovedAds),
+        });
+        phone.Wait(seconds: 8);
+        Assert.Equal(shows, phone.ShowsAdvert);
+        Assert.Equal(shows, phone.Log.Lines.Contains("Showing app open ad."));
+    }
+
+    [Fact]
+    public void First_run_popup_has_its_twenty_seconds_however_long_the_consent_form_and_an_advert_stay()
+    {
+        var setup = PhoneSetup.WithEverythingOn with { IsFirstRun = true };
+        setup.Settings["Consent:Required"] = "true";
+        using var phone = Phone.Start(setup);
+        phone.Wait(seconds: 45);
+        Assert.Equal("Checking ATT", MenuController.I._tmpTopBar.Text);
+
+        phone.Tap("Allow adverts").WaitUntil(() => phone.ShowsAdvert, seconds: 10).Wait(seconds: 45);
+        Assert.Equal("Checking ... Resource data ...", MenuController.I._tmpTopBar.Text);
+
+        phone.Tap("Close advert").Wait(seconds: 2.6);
+        Assert.True(phone.CanTap("Later"));
+        Assert.True(phone.Wait(seconds: 19).CanTap("Later"));
+        Assert.False(phone.Wait(seconds: 1).CanTap("Later"));
     }
 
     [Fact]

@@ -136,6 +136,42 @@ public sealed class BallJumpTests : IDisposable
     }
 
     [Theory]
+    [InlineData(21)]
+    [InlineData(3)]
+    public void The_walls_show_only_the_letter_on_the_bar_and_no_name_tag_lies_on_a_face(int seed)
+    {
+        var ball = _phone.StartRound(Game, seed).Find<BallController>();
+        var tags = _phone.Stage.Scenes.FindAll<TagClearOfWalls>().Select(clear => clear.tag).ToList();
+        var (frames, youShown) = (0, 0);
+        _phone.Play(new BallJumpPlayer(), until: () =>
+        {
+            // No letter shows beyond the wall that the bar asks for, which shows its own.
+            var faces = ball.Walls.Select(WallFace.Of).ToList();
+            Assert.All(faces.Skip(ball.TilesPassed + 1), face => Assert.False(face.letter.Enabled && face.IsStanding));
+            if (ball.TilesPassed < faces.Count)
+            {
+                Assert.True(faces[ball.TilesPassed].letter.Enabled);
+                Assert.True(ball.safeAreaAll[ball.Walls[ball.TilesPassed].IdNot].SceneObject.IsActive);
+            }
+
+            foreach (var tag in tags.Where(tag => tag.Enabled && tag.ScreenArea is not null))
+            {
+                var features = faces.Where(face => face.IsStanding).SelectMany(face => face.FeaturesOnScreen());
+                Assert.DoesNotContain(features, feature => feature.Overlaps(tag.ScreenArea!.Value));
+                youShown += tag.Text == "You" ? 1 : 0;
+            }
+
+            frames++;
+            return false;
+        });
+
+        Assert.True(_phone.Verdict);
+
+        // It goes only where it must.
+        Assert.InRange(youShown, frames / 2, frames);
+    }
+
+    [Theory]
     [InlineData(0, 0, 5, false)]
     [InlineData(2, 1, -5, true)]
     [InlineData(1, 2, 5, false)]

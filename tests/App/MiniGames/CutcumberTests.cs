@@ -56,6 +56,25 @@ public sealed class CutcumberTests : IDisposable
     }
 
     [Fact]
+    public void Drumming_leaves_every_mark_but_keeps_the_slices_in_sight_a_pile_of_upright_ones()
+    {
+        var game = Start();
+        _phone.Wait(seconds: 0.5);
+        while (game.score < 300)
+            Chop();
+
+        Assert.Equal(300, Marks(game.cucumber).Count());
+        var shown = game.cucumber.SceneObject.FindAll<SpriteRenderer>().Where(picture => picture.Enabled && picture.SceneObject.Find<Slice>() is not null)
+            .OrderBy(picture => picture.Transform.Position.X).ToList();
+        Assert.InRange(shown.Count, 30, 100);
+
+        // Only the newest slice may lie close on the one before it.
+        var xs = shown.Select(picture => picture.Transform.Position.X).ToList();
+        Assert.All(xs.Zip(xs.Skip(1)).SkipLast(1), pair => Assert.True(pair.Second - pair.First >= 0.4f, $"{pair}"));
+        Assert.All(shown, picture => Assert.Equal(1, picture.SceneObject.Parent!.Transform.LocalScale.X * game.cucumber.LocalScale.X, 1e-3f));
+    }
+
+    [Fact]
     public void Taps_before_the_cucumber_on_a_button_past_the_end_or_after_the_verdict_do_nothing()
     {
         var game = Start();

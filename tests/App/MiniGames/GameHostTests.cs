@@ -3,10 +3,12 @@ using Ringtoon.App.Content.Cast;
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Levels;
 using Ringtoon.App.MiniGames.Host;
+using Ringtoon.App.MiniGames.Shared;
 using Ringtoon.App.Screens.Panels;
 using Ringtoon.App.Services.Ads;
 using Ringtoon.App.Services.RemoteConfig;
 using Ringtoon.Platform.Ads.House;
+using Ringtoon.Engine.UI;
 using Ringtoon.Platform.Cameras;
 using Ringtoon.Rehearsal.Driver;
 
@@ -15,6 +17,9 @@ namespace Ringtoon.Tests.App.MiniGames;
 public sealed class GameHostTests
 {
     private const double PastVerdict = MiniGameManager.delayTime + 0.1;
+
+    /// <summary>Until the end board takes taps.</summary>
+    private const double PastEndBoard = PopIn.Seconds + TapsWhenSettled.SettleSeconds + 0.1;
 
     public enum Moment
     {
@@ -48,7 +53,7 @@ public sealed class GameHostTests
             phone.ChooseGame(game.AssetName).ChooseCaller(1);
             Assert.Equal((game.ID, true, !isServerDown), (Round.LevelIndex, Round.Timer.Running, ShowsFootage));
 
-            phone.Play(null).Wait(PastVerdict);
+            phone.Play(null).WaitUntil(() => phone.CanTap(game.Title), PastVerdict + PastEndBoard);
             Assert.True(Window.IsVideoCallFullScreen);
             Assert.False(phone.CanTap("Hang up"));
 
@@ -60,6 +65,29 @@ public sealed class GameHostTests
             phone.Wait(seconds: 1).Tap("Back").Tap("Back");
             AssertNothingIsLeft(phone);
         }
+    }
+
+    [Fact]
+    public void Taps_left_over_from_a_round_start_nothing_until_the_end_board_has_settled()
+    {
+        using var phone = BlankGame.InRound();
+        var card = Call.uISuggestGame.uiGamePreviews[1];
+        Vector2 Spot() => card.SceneObject.Get<Button>().Rect.ScreenArea.Center;
+        Round.Win();
+        phone.WaitUntil(() => card.IsRunning, seconds: PastVerdict);
+
+        // A child drums on, wherever the card stands, for as long as the board pops in and a little less than it then rests.
+        var settled = PopIn.Seconds + TapsWhenSettled.SettleSeconds;
+        for (var tapped = 0.0; tapped < settled - 0.15; tapped += 0.1)
+            phone.TapAt(Spot()).Wait(seconds: 0.1 - 2 * phone.FrameLength);
+        Assert.Equal(-1, Round.LevelIndex);
+
+        // A finger that went down then and lifts later is no tap either.
+        phone.Press(Spot()).Wait(seconds: 0.3).Release();
+        Assert.Equal(-1, Round.LevelIndex);
+
+        phone.TapAt(Spot());
+        Assert.Equal((Games.All[1].ID, true), (Round.LevelIndex, Round.Timer.Running));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Ringtoon.App.Screens.Panels;
 using Ringtoon.App.Services.Ads;
 using Ringtoon.App.Services.RemoteConfig;
+using Ringtoon.Engine;
 using Ringtoon.Engine.Scenes;
 using Ringtoon.Engine.Timing;
 using Ringtoon.Engine.UI;
@@ -53,7 +54,7 @@ public sealed class BottomAdvertTests
     public void Rectangle_of_the_first_start_goes_with_a_popup_that_times_out()
     {
         using var phone = Phone.Start(PhoneSetup.WithEverythingOn with { IsFirstRun = true });
-        phone.WaitUntil(() => Views(phone).Contains(Rectangle), seconds: 20);
+        phone.WaitUntil(() => phone.ShowsAdvert, seconds: 10).PastAdvert().WaitUntil(() => Views(phone).Contains(Rectangle), seconds: 5);
         Assert.Empty(Views(phone.ReachHome()));
     }
 
@@ -69,6 +70,19 @@ public sealed class BottomAdvertTests
         MrecBannerController.I.HideBanner();
         Assert.Empty(Views(phone.Wait(seconds: 60)));
         Assert.Equal(0, BottomAdRoom.Height);
+    }
+
+    [Fact]
+    public void Rectangle_and_strip_change_places_only_once_the_finger_is_off_and_the_page_glides_clear_of_them()
+    {
+        using var phone = AllOn(new() { [inter_ad_on_off_user_paid] = false });
+        var opened = GameTime.RealNow;
+        phone.OpenMessages().ChatWith("Crumble").Wait(seconds: 9);
+        HoldThroughTurn(phone, from: Rectangle, to: Strip);
+
+        // The rectangle comes back with the next refresh, 45 s after the first.
+        phone.WaitUntil(() => GameTime.RealNow > opened + 44, seconds: 40);
+        HoldThroughTurn(phone, from: Strip, to: Rectangle);
     }
 
     [Fact]
@@ -163,11 +177,39 @@ public sealed class BottomAdvertTests
         Assert.Equal([Rectangle], Views(phone.Wait(seconds: 1)));
     }
 
+    /// <summary>Holds a finger on the page past the moment the bottom adverts take turns, then lets go and watches the page.</summary>
+    private static void HoldThroughTurn(Phone phone, string from, string to)
+    {
+        const float mostPerFrame = 4000 * (float)Phone.FrameSeconds + 1;
+        var send = SendButton(phone);
+        phone.Press(Screen.Size / 2);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            Assert.Equal([from], Views(phone.Step()));
+            Assert.Equal(send, SendButton(phone));
+        }
+
+        phone.Release();
+        for (var (frame, last) = (0, send); frame < 120; frame++, last = SendButton(phone))
+        {
+            Assert.InRange(Math.Abs(SendButton(phone.Step()).Min.Y - last.Min.Y), 0, mostPerFrame);
+            var adverts = phone.Stage.Scenes.FindAll<HitArea>().Where(area => Views(phone).Contains(area.SceneObject.Name));
+            Assert.Empty(adverts.SelectMany(advert => phone.ControlsUnder(advert.Rect.ScreenArea, advert.SceneObject)));
+        }
+
+        Assert.Equal([to], Views(phone));
+        Assert.NotEqual(send, SendButton(phone));
+    }
+
+    private static Area SendButton(Phone phone) =>
+        phone.Reachable.Single(area => area.SceneObject.Name == "Send").Rect.ScreenArea;
+
     private static Phone AllOn(Dictionary<EnumRemoteVariable, object>? remote = null) =>
         Phone.AtHome(PhoneSetup.WithEverythingOn with { Remote = remote ?? [] }).Wait(seconds: 1);
 
     private static void AssertClearOfRectangle<T>(Phone phone) where T : PanelBase
     {
+        phone.WaitUntil(() => Views(phone).Contains(Rectangle), seconds: 2);
         var advert = phone.Stage.Scenes.FindAll<HitArea>().Single(area => area.SceneObject.Name == Rectangle).Rect.ScreenArea;
 
         // What is in a list is cut off at the list's edge, so the list stands for it.

@@ -48,7 +48,7 @@ public sealed class ConsentTests
         using var phone = Phone.Start(InStrictRegion());
         phone.Wait(seconds: 1).Tap("Allow adverts").ReachHome().Wait(seconds: 1);
         MrecBannerController.I.ShowBanner();
-        Assert.True(phone.Step().Reads("Ad"));
+        phone.WaitUntil(() => phone.Reads("Ad"), seconds: 2);
 
         phone.Tap("Settings").Tap("Privacy options").Tap("No adverts");
         AdsManager.Instance.ShowInterstitial(static () => { }, "Test");

@@ -73,7 +73,7 @@ public sealed class InterstitialTests
     }
 
     [Fact]
-    public void Advert_takes_all_input_and_only_the_screens_own_holds_game_time()
+    public void Advert_of_either_kit_takes_all_input_and_holds_game_time()
     {
         using var phone = Stocked();
         phone.Tap("Video call");
@@ -84,6 +84,9 @@ public sealed class InterstitialTests
         Assert.True(phone.Tap("Close advert").Shows<PanelVideoCallContact>());
         AdmobManager.Instance.ShowInterstitial(static () => { }, "Test");
         Assert.True(phone.ShowsAdvert);
+        Assert.Equal(0, GameSecondsIn(seconds: 2));
+
+        phone.Tap("Close advert", thenWait: 0);
         Assert.Equal(2, GameSecondsIn(seconds: 2), precision: 2);
 
         double GameSecondsIn(double seconds)

@@ -40,4 +40,22 @@ public sealed class EditableLineTests
         line.Step(forward: true, byWord: true, select: true);
         Assert.Equal(("1 two  ", " two"), (line.Text, line.Selection));
     }
+
+    [Theory]
+    [InlineData("", "one two three", 10, "one two")]
+    [InlineData("", "one two   three", 10, "one two")]
+    [InlineData("", "one two three", 7, "one two")]
+    [InlineData("", "Onceuponatime", 5, "Onceu")]
+    [InlineData("I said: ", "hello there", 12, "I said: ")]
+    [InlineData("I said: ", "hi there", 14, "I said: hi")]
+    [InlineData("full", "x", 4, "full")]
+    public void Text_that_does_not_fit_is_cut_after_its_last_whole_word(string before, string inserted, int maxLength, string after)
+    {
+        var line = new EditableLine();
+        line.Insert(before);
+        line.MaxLength = maxLength;
+        Assert.False(line.Insert(inserted));
+        Assert.Equal((after, after.Length), (line.Text, line.Caret));
+        Assert.True(line.Insert(""));
+    }
 }

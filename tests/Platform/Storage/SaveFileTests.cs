@@ -49,26 +49,54 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void Failed_write_keeps_the_old_file_and_the_live_values_and_is_made_good_at_the_next_save()
     {
-        using var store = new SaveFile(Path);
+        // Made on the main thread, which hears of the failure at its next frame.
+        SaveFile store;
+        using (_stage.Stage.MainThread.Enter())
+            store = new SaveFile(Path);
+
+        using var owned = store;
         store.Save("Count", 1);
         store.Flush();
 
         // A folder in the draft's place fails the write even for a user who may write anywhere.
         var obstacle = Directory.CreateDirectory(DiskFile.DraftOf(Path));
-        store.Save("Count", 2);
-        store.Flush();
-        Assert.Equal((2, 1), (store.Load("Count", 0), OnDisk()));
+        var failures = 0;
+        store.WriteFailed += () => failures++;
+        for (var count = 2; count <= 3; count++)
+        {
+            store.Save("Count", count);
+            store.Flush();
+        }
+
+        _stage.Step();
+        Assert.Equal((3, 1), (store.Load("Count", 0), OnDisk()));
+        Assert.Equal(1, failures);
         Assert.Single(_stage.Log.Complaints);
 
         obstacle.Delete();
         store.Save("Other", true);
         store.Flush();
-        Assert.Equal(2, OnDisk());
+        Assert.Equal(3, OnDisk());
+        Assert.Single(_stage.Log.Lines, line => line.Contains("can be written again"));
 
         int OnDisk()
         {
             using var copy = new SaveFile(Path);
             return copy.Load("Count", 0);
         }
+    }
+
+    [Fact]
+    public void Write_that_fails_half_way_leaves_the_old_file_and_no_draft()
+    {
+        File.WriteAllText(Path, "old");
+        Assert.Throws<IOException>(() => DiskFile.Replace(Path, stream =>
+        {
+            stream.Write("new, but only the first part of it"u8);
+            throw new IOException("No space left on device");
+        }));
+
+        Assert.Equal(["save.json"], Directory.GetFiles(_folder.Root).Select(System.IO.Path.GetFileName));
+        Assert.Equal("old", File.ReadAllText(Path));
     }
 }

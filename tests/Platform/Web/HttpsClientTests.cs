@@ -17,11 +17,15 @@ public sealed class HttpsClientTests
         using var trustingAnother = new HttpsClient(new() { TrustedRoots = [new RunCertificates().Authority] });
 
         Assert.Equal("hello"u8.ToArray(), await Get(trusting, server.Address));
-        await Assert.ThrowsAsync<IOException>(() => Get(plain, server.Address));
-        await Assert.ThrowsAsync<IOException>(() => Get(trustingAnother, server.Address));
-        await Assert.ThrowsAsync<IOException>(() => Get(trusting, server.Address.Replace("127.0.0.1", "localhost")));
-        var refusal = await Assert.ThrowsAsync<IOException>(() => Get(trusting, server.Address.Replace("https", "http")));
-        Assert.Contains("https", refusal.Message);
+        await Refused(plain, server.Address, "unknown authority");
+        await Refused(trustingAnother, server.Address, "unknown authority");
+        await Refused(trusting, server.Address.Replace("127.0.0.1", "localhost"), "not made out to the host name localhost");
+        await Refused(trusting, server.Address.Replace("https", "http"), "not an https address");
+
+        using var expired = new ScriptedServer(context => context.Response.WriteAsync("hello"), new(DateTimeOffset.UtcNow.AddYears(-3)));
+        using var trustingExpired = new HttpsClient(new() { TrustedRoots = expired.Roots });
+        var refusal = await Refused(trustingExpired, expired.Address, "expired");
+        Assert.DoesNotContain("authority", refusal);
     }
 
     [Fact]
@@ -69,6 +73,14 @@ public sealed class HttpsClientTests
         Assert.Equal('a', download.ReadByte());
         firstByteRead.SetResult();
         await Assert.ThrowsAnyAsync<IOException>(() => download.CopyToAsync(Stream.Null));
+    }
+
+    /// <returns>The failure's message, which says why.</returns>
+    private static async Task<string> Refused(HttpsClient client, string address, string why)
+    {
+        var refusal = await Assert.ThrowsAsync<IOException>(() => Get(client, address));
+        Assert.Contains(why, refusal.Message);
+        return refusal.Message;
     }
 
     private static Task<byte[]> Get(HttpsClient client, string address) => client.GetAsync(address, [], MaxBytes, default);

@@ -106,6 +106,7 @@ internal sealed class Bench(Window window)
         ("contacts", () => OnPhone(new PhoneSetup(), phone => Scrolling(phone.Tap("Video call")))),
         ("chat_20", () => Chat(messages: 20)),
         ("chat_2000", () => Chat(messages: 2000)),
+        ("chat_2000_asking", () => OnPhone(Chatted(2000), phone => Asking(OpenChat(phone, messages: 2000)))),
         ("video_call", () => OnPhone(new PhoneSetup(), phone =>
         {
             phone.Call();
@@ -121,9 +122,22 @@ internal sealed class Bench(Window window)
         return [.. Games.All.Select(game => game.AssetName)];
     }
 
-    private FrameFigures Chat(int messages) => OnPhone(Chatted(messages), phone =>
-        Scrolling(phone.OpenMessages().ChatWith(Troupe.ChatLineUp[0].Name)
-            .WaitUntil(() => phone.Bubbles.Length == messages, seconds: 300)));
+    /// <summary>Asks a question every two seconds, so that the record changes and is written while the frames are measured.</summary>
+    private static Action Asking(Phone phone)
+    {
+        const int framesPerQuestion = 120;
+        var frame = 0;
+        return () =>
+        {
+            if (frame++ % framesPerQuestion == 0)
+                phone.Say("Who are you?");
+        };
+    }
+
+    private static Phone OpenChat(Phone phone, int messages) => phone.OpenMessages().ChatWith(Troupe.ChatLineUp[0].Name)
+        .WaitUntil(() => phone.Bubbles.Length == messages, seconds: 300);
+
+    private FrameFigures Chat(int messages) => OnPhone(Chatted(messages), phone => Scrolling(OpenChat(phone, messages)));
 
     /// <param name="arrive">Goes from home to the scene, and returns what the user does there.</param>
     private FrameFigures OnPhone(PhoneSetup setup, Func<Phone, Action?> arrive)

@@ -1,5 +1,6 @@
 using Ringtoon.App.Screens.Panels;
 using Ringtoon.Engine;
+using Ringtoon.Engine.Scenes;
 using Ringtoon.Engine.UI;
 
 namespace Ringtoon.Rehearsal.Driver;
@@ -19,6 +20,15 @@ internal sealed partial class Phone
     public T Find<T>() where T : class =>
         Stage.Scenes.FindAll<T>().FirstOrDefault() ?? throw new RehearsalException($"No {typeof(T).Name} is active.");
 
+    /// <summary>The names of the buttons and fields that could be tapped now and that something laid over them would hide part of.</summary>
+    /// <remarks>What lies in a list counts only as far as the list shows it; so that something may be tested on its way in, this looks
+    /// through what stands in the place.</remarks>
+    public IEnumerable<string> ControlsUnder(Area place, SceneObject? overlay = null) => Stage.Scenes.FindAll<HitArea>()
+        .Where(area => area is IPressHandler and not ScrollView && !area.SceneObject.IsWithin(overlay) && (IsReachable(area) || IsUnder(area, overlay)))
+        .Where(area => (area.SceneObject.FindAbove<ScrollView>() is { } list
+            ? area.Rect.ScreenArea.Overlap(list.Rect.ScreenArea) : area.Rect.ScreenArea) is { } shown && shown.Overlaps(place))
+        .Select(area => area.SceneObject.Name);
+
     /// <summary>Whether an element is active, on the screen and neither faded out nor on a disabled canvas.</summary>
     public static bool IsOnShow(Element element)
     {
@@ -30,4 +40,7 @@ internal sealed partial class Phone
 
         return element.IsRunning && element.Rect.ScreenArea.Overlaps(Screen.Area);
     }
+
+    private static bool IsUnder(HitArea area, SceneObject? overlay) =>
+        overlay is not null && area.IsListening && HitArea.At(area.Rect.ScreenArea.Center, through: overlay) == area;
 }

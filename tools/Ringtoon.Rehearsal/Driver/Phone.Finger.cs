@@ -38,7 +38,7 @@ internal sealed partial class Phone
     public Phone Drag(Vector2 from, Vector2 to, double seconds = 0.3)
     {
         Press(from);
-        var frames = Math.Max(1, (int)(seconds / FrameSeconds));
+        var frames = Math.Max(1, (int)(seconds / FrameLength));
         for (var frame = 1; frame <= frames; frame++)
             MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
 

@@ -53,8 +53,9 @@ internal sealed partial class Phone
         "the round's verdict");
 
     /// <summary>Plays the rounds with the seeds 1, 2, 3 and so on, each with a new player, and counts those that are won.</summary>
-    public int CountWins(string game, Func<ScriptedPlayer?> newPlayer, int rounds = 20) =>
-        Enumerable.Range(1, rounds).Count(seed => StartRound(game, seed).Play(newPlayer()).Verdict == true);
+    /// <param name="firstSeed">Where the seeds start instead.</param>
+    public int CountWins(string game, Func<ScriptedPlayer?> newPlayer, int rounds = 20, int firstSeed = 1) =>
+        Enumerable.Range(firstSeed, rounds).Count(seed => StartRound(game, seed).Play(newPlayer()).Verdict == true);
 
     /// <summary>From the home screen to the pick of a caller, with the game's level waiting behind it.</summary>
     public Phone ChooseGame(string game) => Tap("Games").PastAdvert().Tap(Games.Named(game).Title).PastAdvert();

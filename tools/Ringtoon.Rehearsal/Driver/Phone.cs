@@ -11,6 +11,7 @@ namespace Ringtoon.Rehearsal.Driver;
 /// <remarks>This part is its life and its time; the others are what a user does to it and can tell about it.</remarks>
 internal sealed partial class Phone : IDisposable
 {
+    /// <summary>A frame's length at the usual 60 frames a second.</summary>
     public const double FrameSeconds = 1.0 / 60;
 
     private readonly PhoneSetup _setup;
@@ -37,6 +38,9 @@ internal sealed partial class Phone : IDisposable
     public RehearsalLog Log { get; } = new();
 
     public Stage Stage => _run.Stage;
+
+    /// <summary>The length of each of this phone's frames.</summary>
+    public double FrameLength => 1.0 / _setup.FramesPerSecond;
 
     public DataFolder Folder => _folder;
 
@@ -75,8 +79,8 @@ internal sealed partial class Phone : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Stage.Step(FrameSeconds);
+            Clock.Advance(TimeSpan.FromSeconds(FrameLength));
+            Stage.Step(FrameLength);
             Log.ThrowIfFaulted();
             Stepped?.Invoke();
         }
@@ -84,12 +88,12 @@ internal sealed partial class Phone : IDisposable
         return this;
     }
 
-    public Phone Wait(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
+    public Phone Wait(double seconds) => Step((int)Math.Round(seconds / FrameLength));
 
     /// <summary>Steps until something is so, and fails if it isn't within some time on the stepped clock.</summary>
     public Phone WaitUntil(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var frames = seconds / FrameSeconds; !condition(); frames--)
+        for (var frames = seconds / FrameLength; !condition(); frames--)
         {
             if (frames <= 0)
                 throw new RehearsalException($"Waited {seconds} s in vain for {what}. On screen: {string.Join(", ", Controls)}.");
@@ -108,7 +112,7 @@ internal sealed partial class Phone : IDisposable
             if (condition())
                 return true;
 
-            Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
+            Thread.Sleep(TimeSpan.FromSeconds(FrameLength));
             return false;
         }, seconds, what);
 

@@ -8,6 +8,9 @@ internal sealed partial record PhoneSetup
 {
     public int Seed { get; init; } = 1;
 
+    /// <summary>How often the phone draws, which a slow machine keeps low.</summary>
+    public int FramesPerSecond { get; init; } = 60;
+
     /// <summary>Settings by their keys in docs/settings.md; the environment's are not read.</summary>
     public Dictionary<string, string?> Settings { get; init; } = [];
 

@@ -71,9 +71,20 @@ internal sealed class AppProcess : IDisposable
     /// <returns>The exit code.</returns>
     public int Quit()
     {
-        _process.Terminate();
+        _process.Signal("TERM");
         return AwaitExit();
     }
+
+    /// <summary>Tells it that its terminal has gone, as closing the terminal does.</summary>
+    /// <returns>The exit code.</returns>
+    public int HangUp()
+    {
+        _process.Signal("HUP");
+        return AwaitExit();
+    }
+
+    /// <summary>Whether it has ended.</summary>
+    public bool HasExited => _process.HasExited;
 
     /// <summary>Kills it if it still runs.</summary>
     public void Dispose()

@@ -44,7 +44,10 @@ internal sealed class RealPhone : IDisposable
         App = start?.Invoke(_display) ?? new AppProcess(_display, _dataFolder);
     }
 
-    public AppProcess App { get; }
+    public AppProcess App { get; private set; }
+
+    /// <summary>The data folder, which outlasts the app's restarts.</summary>
+    public string Folder => _dataFolder;
 
     /// <summary>How long the last call took from the click on "Accept" to the first picture of the footage.</summary>
     public TimeSpan TimeToFootage { get; private set; }
@@ -112,19 +115,54 @@ internal sealed class RealPhone : IDisposable
         return Tap("Back").Tap("Back");
     }
 
-    /// <summary>Types a line into the focused field of the real window, and presses Enter.</summary>
+    /// <summary>From home: opens the chat with the first character and types a line into it, and waits for nothing.</summary>
     public RealPhone Write(string line)
     {
-        _display.TypeLine(line);
-        Thread.Sleep(Settling);
+        return Tap("Messages").Tap($"Chat with {Troupe.ChatLineUp[0].Name}").Type(line);
+    }
+
+    /// <summary>Waits for the app to log a line that holds some text.</summary>
+    public RealPhone AwaitLogLine(string text)
+    {
+        Patience.Await(() => Read("ringtoon.log").Contains(text, StringComparison.Ordinal), $"the log line \"{text}\"");
         return this;
     }
+
+    /// <summary>Types a line into the chat that is open.</summary>
+    public RealPhone Type(string line)
+    {
+        _display.TypeLine(line);
+        return this;
+    }
+
+    /// <summary>Kills the app with no warning, as a crash or a power cut would, and starts it again on the same data.</summary>
+    public RealPhone RestartAfterKill()
+    {
+        Kill();
+        return StartAgain();
+    }
+
+    public void Kill() => App.Dispose();
+
+    /// <summary>Starts the app again on the same data, after it has ended.</summary>
+    public RealPhone StartAgain()
+    {
+        App = new AppProcess(_display, _dataFolder);
+        _guide.Restart(killed: true).ReachHome();
+        return this;
+    }
+
+    /// <summary>Destroys the app's window from outside, as a window manager or xkill can.</summary>
+    public void CloseWindow() => _display.CloseWindow();
+
+    /// <summary>Ends the display under the app, as when the connection to it breaks.</summary>
+    public void LoseDisplay() => _display.Dispose();
 
     /// <summary>From the game menu: starts a round.</summary>
     public RealPhone StartRound(GameInfoSO game) => Tap(game.Title).Tap("Contact 1");
 
     /// <summary>Closes the window with Alt+F4, which Windows, and so Wine, takes for its close button.</summary>
-    public void CloseWindow() => _display.CloseWindow();
+    public void CloseWithAltF4() => _display.CloseWithAltF4();
 
     public void Dispose()
     {

@@ -17,6 +17,7 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly ScratchFolder _folder = new();
     private readonly Process _server;
     private readonly SafeFileHandle _frameBuffer;
+    private bool _isEnded;
 
     public VirtualDisplay()
     {
@@ -62,10 +63,24 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Closes the app's window as its close button would, where no window manager draws one.</summary>
-    public void CloseWindow() => Work("search", "--name", WindowName, "windowfocus", "--sync", "key", "alt+F4");
+    public void CloseWithAltF4() => Work("search", "--name", WindowName, "windowfocus", "--sync", "key", "alt+F4");
+
+    /// <summary>Destroys the app's window, which the app has not asked for.</summary>
+    public void CloseWindow() => Work("search", "--name", WindowName, "windowclose");
+
+    /// <summary>Presses a key with the pointer over a point, which gives the keyboard to whatever is shown there.</summary>
+    public void PressOver(Vector2 point, string key)
+    {
+        var (x, y) = ToPixel(point);
+        Work("mousemove", $"{x}", $"{y}", "key", key);
+    }
 
     public void Dispose()
     {
+        if (_isEnded)
+            return;
+
+        _isEnded = true;
         _frameBuffer.Dispose();
         _server.Terminate();
         _server.Dispose();

@@ -1,5 +1,6 @@
 using MiniGame.ScreamBridge;
 using Ringtoon.App.Content;
+using Ringtoon.Engine.Timing;
 using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Players;
@@ -29,7 +30,7 @@ internal sealed class BridgePlayer(double dawdle = 0) : ScriptedPlayer<BridgePla
             hand.Release();
             _hasBuilt = true;
         }
-        else if (!_hasBuilt && (_waited += Phone.FrameSeconds) > dawdle)
+        else if (!_hasBuilt && (_waited += GameTime.Delta) > dawdle)
         {
             hand.Press();
         }

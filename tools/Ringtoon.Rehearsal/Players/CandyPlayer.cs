@@ -1,6 +1,7 @@
 using Ringtoon.App.MiniGames.BreakCandy;
 using Ringtoon.Engine;
 using Ringtoon.Engine.Rendering;
+using Ringtoon.Engine.Timing;
 using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Players;
@@ -44,8 +45,8 @@ internal sealed class CandyPlayer(float speed, float tremor) : ScriptedPlayer<Ca
             return;
         }
 
-        Advance(seen.Line, speed * (float)Phone.FrameSeconds);
-        _seconds += (float)Phone.FrameSeconds;
+        Advance(seen.Line, speed * GameTime.Delta);
+        _seconds += GameTime.Delta;
         hand.MoveTo(_aim + tremor * Vector2.Sin(float.Tau * _seconds * TremorRate));
     }
 

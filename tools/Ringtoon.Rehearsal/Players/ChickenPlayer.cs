@@ -2,6 +2,7 @@ using Ringtoon.App.MiniGames.ChickenJump;
 using Ringtoon.Engine;
 using Ringtoon.Engine.Physics.Flat;
 using Ringtoon.Engine.Rendering;
+using Ringtoon.Engine.Timing;
 using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Players;
@@ -21,7 +22,7 @@ internal sealed class ChickenPlayer(double dawdle = 0, float sloppiness = 0) : S
     private List<BoxShape2D> _shapes = [];
     private float? _aim;
     private bool _hasFlown;
-    private int _framesStood;
+    private double _stood;
 
     /// <param name="Spot">Where the next hop should end.</param>
     internal readonly record struct Sight(float X, bool IsStanding, bool IsShaking, float Spot);
@@ -44,7 +45,7 @@ internal sealed class ChickenPlayer(double dawdle = 0, float sloppiness = 0) : S
     {
         if (_aim is null)
         {
-            if (++_framesStood * Phone.FrameSeconds < dawdle && !seen.IsShaking)
+            if ((_stood += GameTime.Delta) < dawdle && !seen.IsShaking)
                 return;
 
             _aim = seen.Spot + Speed * Chance.Between(-sloppiness, sloppiness);
@@ -59,7 +60,7 @@ internal sealed class ChickenPlayer(double dawdle = 0, float sloppiness = 0) : S
         else if (_hasFlown)
         {
             hand.Release();
-            (_aim, _hasFlown, _framesStood) = (null, false, 0);
+            (_aim, _hasFlown, _stood) = (null, false, 0);
         }
     }
 

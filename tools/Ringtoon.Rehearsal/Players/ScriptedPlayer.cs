@@ -1,4 +1,5 @@
 using Ringtoon.Engine;
+using Ringtoon.Engine.Timing;
 using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Players;
@@ -22,7 +23,7 @@ internal abstract class ScriptedPlayer
     public abstract void TakeTurn(Phone phone);
 }
 
-/// <summary>A player with a person's reaction time: the hand acts on what the eyes saw 167 to 200 ms ago.</summary>
+/// <summary>A player with a person's reaction time: the hand acts on what the eyes saw 167 to 200 ms ago, at any frame rate.</summary>
 /// <typeparam name="TSight">A copy of what a person could see in one frame; never a live object of the level.</typeparam>
 internal abstract class ScriptedPlayer<TSight> : ScriptedPlayer
 {
@@ -31,20 +32,31 @@ internal abstract class ScriptedPlayer<TSight> : ScriptedPlayer
 
     private const int UsualFrames = 11;
 
-    private readonly Queue<TSight> _sights = [];
+    /// <summary>Sums of frame lengths miss round numbers by a hair.</summary>
+    private const double Slack = 1e-6;
 
-    /// <summary>A frame quicker or slower than usual, from round to round.</summary>
-    private readonly int _frames = UsualFrames + Chance.Integer(-1, 2);
+    private readonly Queue<(double Seen, TSight Sight)> _sights = [];
+
+    /// <summary>How old a sight is when the hand acts on it: a sixtieth of a second more or less than usual, from round to round.
+    /// The phone takes the act in its next frame.</summary>
+    private readonly double _reaction = (UsualFrames + Chance.Integer(-1, 2) - 1) * Phone.FrameSeconds;
 
     public sealed override void TakeTurn(Phone phone)
     {
-        _sights.Enqueue(Look(phone));
-        if (_sights.Count >= _frames)
-            Act(_sights.Dequeue(), new Hand(phone));
+        var now = GameTime.RealNow;
+        _sights.Enqueue((now, Look(phone)));
+
+        var due = default(TSight);
+        var isDue = false;
+        while (_sights.TryPeek(out var oldest) && now - oldest.Seen >= _reaction - Slack)
+            (due, isDue) = (_sights.Dequeue().Sight, true);
+
+        if (isDue)
+            Act(due!, new Hand(phone));
     }
 
     protected abstract TSight Look(Phone phone);
 
-    /// <summary>Called once a frame.</summary>
+    /// <summary>Called once a frame, once the first sight is old enough.</summary>
     protected abstract void Act(TSight seen, Hand hand);
 }

@@ -5,16 +5,19 @@ using Ringtoon.Rehearsal.Players;
 
 namespace Ringtoon.Rehearsal.Touring;
 
-/// <summary>A round of BallJump.</summary>
+/// <summary>A round of BallJump, whose first wall sings F and second B: a high hole behind a middle one.</summary>
 internal static class BallJumpTour
 {
+    private const int FThenB = 21;
+
     public static void Visit(Tour tour)
     {
         using var phone = Phone.AtHome();
-        tour.Shoot(phone.StartRound("BallJump").Wait(seconds: 1.2), "start");
+        tour.Shoot(phone.StartRound("BallJump", FThenB).Wait(seconds: 1.2), "start");
 
         var (game, player) = (phone.Find<BallController>(), new BallJumpPlayer());
         var places = game.posTileSpawn;
+        tour.Shoot(PlayTo(places[0], -7), "first-wall");
         tour.Shoot(PlayTo(places[0], -4), "wall");
         tour.Shoot(PlayTo(places[0], 1.9f), "passed");
         tour.Shoot(PlayTo(places[1], -2), "second-wall");

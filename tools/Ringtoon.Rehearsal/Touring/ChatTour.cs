@@ -11,6 +11,7 @@ internal static class ChatTour
     public static void Visit(Tour tour)
     {
         Converse(tour);
+        ShortAndLong(tour);
         LoseAMessage(tour);
         ChatAboveAnAdvert(tour);
     }
@@ -42,6 +43,23 @@ internal static class ChatTour
         tour.Shoot(phone.Wait(seconds: 1), "more-suggestions");
         tour.Shoot(phone.Tap("Back"), "list");
         tour.Shoot(phone.TurnWheel(new Vector2(540, 700), notches: -20).Wait(seconds: 2), "list-locked");
+    }
+
+    /// <summary>Bubbles of every length, one under the other, so that their padding can be compared.</summary>
+    private static void ShortAndLong(Tour tour)
+    {
+        string[] chat =
+        [
+            "k", "Hi!", "你好! Can we bake a cake?",
+            "Yes! Mix the flour, the sugar and two eggs, then bake it until it smells like a hug.",
+            "Wow, I can't wait to try it", "Ok 👍",
+        ];
+        using var phone = Phone.AtHome(PhoneSetup.WithChat(chat)).OpenMessages().ChatWith("Crumble").Wait(seconds: 1);
+        tour.Shoot(phone, "short-and-long");
+
+        const string story = "Once upon a time a little penguin baked a cake so big that the whole town came to taste it. ";
+        phone.Hardware.Clipboard.Text = string.Concat(Enumerable.Repeat(story, 4));
+        tour.Shoot(phone.Strike(Key.Paste).Wait(seconds: 0.1), "paste-shortened");
     }
 
     private static void LoseAMessage(Tour tour)

@@ -12,6 +12,12 @@ internal static class HomeTour
 {
     public static void Visit(Tour tour)
     {
+        HomeAndSettings(tour);
+        BannerOverEachHeader(tour);
+    }
+
+    private static void HomeAndSettings(Tour tour)
+    {
         using var phone = Phone.AtHome(new PhoneSetup { PretendEvents = true });
         tour.Shoot(phone, "screen");
         tour.Shoot(phone.Tap("Settings").Tap("Haptics"), "settings");
@@ -19,6 +25,24 @@ internal static class HomeTour
 
         AddCastSheet();
         tour.Shoot(phone.Step(), "cast");
+    }
+
+    /// <summary>A pretend message coming down beside the controls of each kind of header, and one that has come.</summary>
+    private static void BannerOverEachHeader(Tour tour)
+    {
+        (string Name, string[] Taps)[] headers =
+            [("home", []), ("settings", ["Settings"]), ("grid", ["Video call"]), ("messages", ["Messages"]), ("games", ["Games"])];
+        foreach (var (name, taps) in headers)
+        {
+            using var phone = Phone.AtHome();
+            foreach (var tap in taps)
+                phone.Tap(tap);
+
+            phone.Find<PanelNotification>().ComingMessage();
+            tour.Shoot(phone.Wait(seconds: 0.2), $"banner-coming-{name}");
+            if (name is "home" or "messages")
+                tour.Shoot(phone.Wait(seconds: 1), $"banner-over-{name}");
+        }
     }
 
     private static void AddCastSheet()

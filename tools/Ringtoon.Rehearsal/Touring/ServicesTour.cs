@@ -17,6 +17,7 @@ internal static class ServicesTour
     {
         FullScreenAdverts(tour);
         SharedScreenAdverts(tour);
+        ToastOnTheEndCallScreen(tour);
         AdvertsAroundAGame(tour);
         AdvertsAtStart(tour);
         OverlayPicture(tour);
@@ -61,10 +62,19 @@ internal static class ServicesTour
         tour.Shoot(phone.Tap("Follow advert"), "toast");
     }
 
+    private static void ToastOnTheEndCallScreen(Tour tour)
+    {
+        using var phone = Phone.AtHome(PhoneSetup.WithEverythingOn).Wait(seconds: 1);
+        // The notice of an advert followed in the call outlasts the call.
+        phone.Call(contact: 2).PastAdvert().WaitUntil(() => phone.CanTap("Follow advert"), seconds: 60);
+        phone.Tap("Follow advert", thenWait: 0.2).Tap("Hang up", thenWait: 0.2).PastAdvert();
+        tour.Shoot(phone.Wait(seconds: 0.3), "toast-on-end-call");
+    }
+
     private static void AdvertsAtStart(Tour tour)
     {
         using var phone = Phone.Start(PhoneSetup.WithEverythingOn with { IsFirstRun = true });
-        phone.WaitUntil(() => AdsManager.Instance.IsMrecShow, seconds: 20).PastAdvert();
+        phone.WaitUntil(() => phone.ShowsAdvert, seconds: 10).PastAdvert().WaitUntil(() => AdsManager.Instance.IsMrecShow, seconds: 5);
         tour.Shoot(phone.Wait(seconds: 6), "rectangle-at-first-start");
     }
 

@@ -94,7 +94,7 @@ internal sealed partial class PanelChat
             CreateReceiverMessage(answer, isCreated: true);
             _typingGo.SetActive(false);
         }
-        else if (answer.Length > 0)
+        else if (!string.IsNullOrWhiteSpace(answer))
         {
             asked.Record(answer, isMine: false);
         }

@@ -179,9 +179,10 @@ internal sealed partial class PanelChat : PanelBase
         AnalyticsManager.Instance.LogEvent("Chat_By_SGT");
     }
 
+    /// <summary>A message of nothing but blanks is no message: it makes no bubble and is not stored.</summary>
     private void CreateMessage(string msg, bool isMine, bool isCreated)
     {
-        if (msg.Length == 0)
+        if (string.IsNullOrWhiteSpace(msg))
             return;
 
         // A replay reads the live history, so it comes to a new message by itself, after the older ones.

@@ -12,6 +12,8 @@ internal sealed class UIChatMessageGPT : Component
 
     /// <summary>Its width in the template is the widest that a bubble gets.</summary>
     internal required AnchoredRect _messageBounds;
+
+    /// <summary>Set as one block in the middle of the bubble, so that the text sits evenly in it at any length.</summary>
     internal required Label _tmpContent;
 
     public void Init(string msg)
@@ -20,15 +22,12 @@ internal sealed class UIChatMessageGPT : Component
         var layout = _tmpContent.Layout;
         var width = _messageBounds.SizeDelta.X;
         if (layout.LineCount == 1)
-        {
             width = Math.Min(width, layout.Size.X + WidthPerCharacter * msg.Length);
-            _tmpContent.Style = _tmpContent.Style with { Align = TextAlign.Center };
-        }
 
         _messageBounds.SizeDelta = new Vector2(width, layout.LineCount * HeightPerLine + HeightBesideLines);
     }
 
-    public bool IsNoMessage() => _tmpContent.Text.Length == 0;
+    public bool IsNoMessage() => string.IsNullOrWhiteSpace(_tmpContent.Text);
 
     public int GetNumLine() => _tmpContent.Layout.LineCount;
 

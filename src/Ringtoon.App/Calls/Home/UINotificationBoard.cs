@@ -5,17 +5,37 @@ using Ringtoon.App.Screens;
 namespace Ringtoon.App.Calls.Home;
 
 /// <summary>The banner that slides in with a pretend message, and opens its chat when tapped.</summary>
-internal sealed class UINotificationBoard : Component
+/// <remarks>It comes down at the top of the screen as wide as the controls there let it, so that they stay within reach; and it goes
+/// again if the screen changes so that it would hide one.</remarks>
+internal sealed class UINotificationBoard : Element
 {
     private const float ShownSeconds = 3.5f;
     private const string SelectButton = "UINotificationBoard_Select";
+
+    /// <summary>How far it keeps from a control.</summary>
+    private const float Clearance = 24;
+
+    /// <summary>The widths tried are this far apart.</summary>
+    private const float Pitch = 12;
 
     internal required UIMove _uiMove;
     internal required Image _imgAvatar;
     internal required Label _tmpName;
     internal required Label _tmpMsg;
 
+    /// <summary>Where it stands when shown: its top edge, down from the screen's.</summary>
+    internal required float _top;
+
+    /// <summary>How far it keeps from the screen's sides.</summary>
+    internal required float _side;
+
+    /// <summary>The least width that it takes to stand beside the controls, before it settles for hiding the least of them.</summary>
+    internal required float _narrowest;
+
     private CharacterInfoSO _characterInfoSO = null!;
+
+    /// <summary>Where it stands while it is shown, on the screen; none while it is away or on its way out.</summary>
+    private Area? _spot;
 
     public void Setup(CharacterInfoSO character, string msg)
     {
@@ -28,6 +48,7 @@ internal sealed class UINotificationBoard : Component
     public void Show()
     {
         this.StopRoutines();
+        TakeSpot();
         _uiMove.Show();
         this.Run(IE_HideLater());
     }
@@ -35,7 +56,14 @@ internal sealed class UINotificationBoard : Component
     public void HideImmediate()
     {
         this.StopRoutines();
+        _spot = null;
         _uiMove.HideImmediate();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (_spot is { } spot && FreeRoom.Cover(spot, FreeRoom.Controls(SceneObject), Clearance) > 0)
+            MoveOut();
     }
 
     public void Select_OnClick()
@@ -43,8 +71,7 @@ internal sealed class UINotificationBoard : Component
         if (UIController.I.Get<PanelSetting>().IsShow)
             UIController.I.Hide<PanelSetting>();
 
-        this.StopRoutines();
-        _uiMove.Hide();
+        MoveOut();
         Feedback.Button();
         AdsManager.Instance.ShowInterstitial(_characterInfoSO.OpenChat, placement: SelectButton);
         AnalyticsManager.LogButtonClick(SelectButton);
@@ -53,6 +80,37 @@ internal sealed class UINotificationBoard : Component
     private IEnumerator<Wait> IE_HideLater()
     {
         yield return Wait.Seconds(ShownSeconds);
+        _spot = null;
         _uiMove.Hide();
+    }
+
+    private void MoveOut()
+    {
+        this.StopRoutines();
+        _spot = null;
+        _uiMove.Hide();
+    }
+
+    /// <summary>Takes the widest stretch of the top of the screen that hides no control, and moves in and out above it.</summary>
+    private void TakeSpot()
+    {
+        var height = Rect.Size.Y;
+        var spot = FreeRoom.Best(Spots(height), FreeRoom.Controls(SceneObject), Clearance);
+        var (x, shownY) = (spot.Center.X, spot.Center.Y - Screen.Height);
+        Rect.SizeDelta = Rect.SizeDelta with { X = spot.Size.X };
+        _uiMove._hidePos = _uiMove._hidePos with { X = x };
+        _uiMove._showPos = new Vector3(x, shownY, 0);
+        _spot = spot;
+    }
+
+    /// <summary>Every stretch it may take, widest first: the whole top of the screen, then narrower ones against either side.</summary>
+    private IEnumerable<Area> Spots(float height)
+    {
+        var bottom = Screen.Height - _top - height;
+        for (var width = Screen.Width - 2 * _side; width >= _narrowest; width -= Pitch)
+        {
+            yield return new Area(new Vector2(_side, bottom), new Vector2(width, height));
+            yield return new Area(new Vector2(Screen.Width - _side - width, bottom), new Vector2(width, height));
+        }
     }
 }

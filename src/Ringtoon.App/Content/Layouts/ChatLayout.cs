@@ -108,7 +108,18 @@ internal static class ChatLayout
 
     private static TextField MessageField(SceneObject tray)
     {
+        const float roomWidth = 168;
         var pill = tray.Card("Message", Place.BottomBand(36, Theme.Target, Theme.Margin, BesideButton), corner: Theme.Round);
-        return pill.Editable("Type a message…", LongestMessage, Theme.Margin, Theme.Margin, seeksFocus: true);
+        var field = pill.Editable("Type a message…", LongestMessage, Theme.Margin, Theme.Margin, seeksFocus: true);
+
+        // Opaque, so that the text runs under it as under the field's edge.
+        var mark = pill.Patch(Theme.Card, 0, Place.Right(Theme.Margin, roomWidth, Theme.Target - 2 * Theme.Outline));
+        pill.Add(new UIRoomLeft
+        {
+            _field = field,
+            _mark = mark.Rect,
+            _tmpRoom = mark.SceneObject.Text("", Theme.Small with { Align = TextAlign.Right }, Place.Fill, Theme.MutedInk),
+        });
+        return field;
     }
 }

@@ -18,7 +18,7 @@ internal static class ChatPieces
     private const float FooterBottom = 50 - FooterHeight;
 
     private static readonly TextStyle BubbleText =
-        Theme.Body.Left() with { LineSpacing = UIChatMessageGPT.HeightPerLine / Theme.Body.Size };
+        Theme.Body with { Align = TextAlign.Block, LineSpacing = UIChatMessageGPT.HeightPerLine / Theme.Body.Size };
 
     public static Template<UIChatMessageGPT> CharacterBubble => new(() => Bubble(side: 0, Theme.Card, Theme.Ink));
 

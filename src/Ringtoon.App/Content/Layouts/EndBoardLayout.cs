@@ -47,7 +47,12 @@ internal static class EndBoardLayout
         }
     }
 
-    /// <summary>The board and its cards are switched on apart, and spring up alike from the foot of the screen.</summary>
-    private static SceneObject Stand(SceneObject overlay, string name) =>
-        overlay.AddChild(name, Place.Fill.PivotedAt(0.5f, 0), new PopIn()).SceneObject;
+    /// <summary>The board and its cards are switched on apart, and spring up alike from the foot of the screen. Neither takes a
+    /// tap until it has settled.</summary>
+    private static SceneObject Stand(SceneObject overlay, string name)
+    {
+        var stand = overlay.AddChild(name, Place.Fill.PivotedAt(0.5f, 0), new PopIn()).SceneObject;
+        stand.Add(new TapsWhenSettled { _group = stand.Add(new FadeGroup()), _entranceSeconds = PopIn.Seconds });
+        return stand;
+    }
 }

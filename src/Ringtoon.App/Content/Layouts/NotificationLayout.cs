@@ -4,12 +4,18 @@ using Ringtoon.App.Content.Widgets;
 
 namespace Ringtoon.App.Content.Layouts;
 
-/// <summary>The pretend-message banner, which waits above the top of the screen.</summary>
+/// <summary>The pretend-message banner, which waits above the top of the screen and comes down beside the page's header controls.</summary>
 internal static class NotificationLayout
 {
-    private const float Height = 240;
-    private const float AvatarSize = 180;
-    private const float TextLeft = AvatarSize + 5 * Theme.Step;
+    /// <summary>Low enough to fit above what lies just under a header, such as a search field.</summary>
+    private const float Height = 180;
+
+    private const float AvatarSize = 132;
+    private const float TextLeft = Theme.Gap + AvatarSize + Theme.Gap;
+    private const float AgeWidth = 96;
+
+    /// <summary>The least width at which its name and message still read well.</summary>
+    private const float Narrowest = 600;
 
     private static readonly Vector2 SecondsBetweenEvents = new(25, 50);
 
@@ -29,21 +35,18 @@ internal static class NotificationLayout
 
     private static UINotificationBoard Banner(SceneObject sheet)
     {
-        var away = Place.TopBand(-Height - Theme.Margin, Height, Theme.Gap, Theme.Gap);
+        var away = Place.TopLeft(Theme.Gap, -Height - Theme.Margin, Theme.ContentWidth, Height);
         var card = sheet.Card("Banner", away);
-        card.Text("now", Theme.Small, Place.TopRight(Theme.Gap, Theme.Gap, 108, 72), Theme.MutedInk);
+        card.Text("now", Theme.Small, Place.TopRight(Theme.Gap, Theme.Step, AgeWidth, 60), Theme.MutedInk);
         var board = card.Add(new UINotificationBoard
         {
-            _uiMove = card.Add(new UIMove
-            {
-                _hidePos = new Vector3(away.Position, 0),
-                _showPos = new Vector3(0, -Theme.Gap - Height / 2, 0),
-                _ease = Ease.OutBack,
-                Duration = 0.4f,
-            }),
-            _imgAvatar = card.Avatar(Place.Left(30, AvatarSize, AvatarSize)),
-            _tmpName = card.Text("", Theme.Button.Left().OneLine(), Place.TopBand(Theme.Gap, 72, TextLeft, Theme.Target), Theme.Brand),
-            _tmpMsg = card.Text("", Theme.Body.Left() with { MaxLines = 2 }, Place.Inset(TextLeft, 96, 36, Theme.Gap)),
+            _uiMove = card.Add(new UIMove { _hidePos = new Vector3(away.Position, 0), _ease = Ease.OutBack, Duration = 0.4f }),
+            _imgAvatar = card.Avatar(Place.Left(Theme.Gap, AvatarSize, AvatarSize)),
+            _tmpName = card.Text("", Theme.Body.Left().OneLine(), Place.TopBand(Theme.Step, 60, TextLeft, AgeWidth + Theme.Gap), Theme.Brand),
+            _tmpMsg = card.Text("", Theme.Small.Left() with { MaxLines = 2 }, Place.Inset(TextLeft, 72, Theme.Gap, Theme.Step)),
+            _top = Theme.Step,
+            _side = Theme.Gap,
+            _narrowest = Narrowest,
         });
         board._tmpMsg.VerticalBias = 0.2f;
         card.Tappable(board.Select_OnClick);

@@ -3,18 +3,32 @@ using Ringtoon.Platform.Storage;
 
 namespace Ringtoon.App.Core.Saving;
 
-/// <summary>Owns the persisted record, and writes it whole when the app is paused, loses the focus or quits.</summary>
+/// <summary>
+/// Owns the persisted record. It writes it whole when the app is paused, loses the focus or quits, and soon after any change,
+/// since a desktop may be killed without any of those first.
+/// </summary>
 internal sealed class DataManager : Singleton<DataManager>
 {
     private const string KEYDATA = "KEY_DATA_101";
 
-    private SaveData _saveData = null!;
+    /// <summary>How long after a change the record is written. The changes of a burst wait together for one write.</summary>
+    private const float SaveDelaySeconds = 1;
 
-    /// <summary>The live record; readers change its fields in place.</summary>
+    /// <summary>Said once when the record can't be written, and again only after it could be once more.</summary>
+    internal const string CantSaveNotice = "Your chats can't be saved just now.\nWe'll keep trying!";
+
+    private SaveData _saveData = null!;
+    private bool _isSavePending;
+
+    /// <summary>The live record; readers change its fields in place, and whoever changes one calls <see cref="SaveSoon"/>.</summary>
     public SaveData SaveData
     {
         get => _saveData;
-        set => _saveData = value;
+        set
+        {
+            _saveData = value;
+            SaveSoon();
+        }
     }
 
     private static ISaveStore Store => Handset.Current.Store;
@@ -35,6 +49,8 @@ internal sealed class DataManager : Singleton<DataManager>
 
         chat.MsgDatas.Add(new MessageData(message, isMine));
         chat.LastTimeChat = GameTime.UtcNow;
+        Logbook.Info($"Stored message {chat.MsgDatas.Count} of the chat with character {id}.");
+        SaveSoon();
     }
 
     /// <param name="chatDatas">The live list, for reading only.</param>
@@ -44,10 +60,31 @@ internal sealed class DataManager : Singleton<DataManager>
         return chatDatas is not null;
     }
 
+    /// <summary>Writes the record within <see cref="SaveDelaySeconds"/> of real time, together with whatever else changes meanwhile.</summary>
+    public void SaveSoon()
+    {
+        if (_isSavePending)
+            return;
+
+        _isSavePending = true;
+        this.Run(IE_SaveSoon());
+    }
+
     protected override void OnRegisterInstance()
     {
         base.OnRegisterInstance();
+        Store.WriteFailed += TellCantSave;
         Init();
+
+        // The store may have failed while the app started, before anyone was listening.
+        if (Store.HasWriteFailed)
+            TellCantSave();
+    }
+
+    protected override void OnDestroyInstance()
+    {
+        base.OnDestroyInstance();
+        Store.WriteFailed -= TellCantSave;
     }
 
     protected override void OnAppPaused(bool paused)
@@ -64,7 +101,23 @@ internal sealed class DataManager : Singleton<DataManager>
 
     protected override void OnAppQuit() => Save();
 
-    private void Save() => Store.Save(KEYDATA, _saveData);
+    private static void TellCantSave() => Handset.Current.Kits.Toast.Show(CantSaveNotice);
+
+    private IEnumerator<Wait> IE_SaveSoon()
+    {
+        yield return Wait.RealSeconds(SaveDelaySeconds);
+
+        // A save moment in between may have written it already.
+        if (_isSavePending)
+            Save();
+    }
+
+    /// <summary>Hands the store a copy, so that turning the record into text, which takes long for a long chat, is done elsewhere.</summary>
+    private void Save()
+    {
+        _isSavePending = false;
+        Store.SaveCopy(KEYDATA, _saveData.Copy());
+    }
 
     private void DeleteData() => Store.Delete(KEYDATA);
 }

@@ -17,6 +17,15 @@ internal sealed class SaveData : IJsonOnDeserialized
     /// <summary>The history of each character, by its id.</summary>
     public Dictionary<int, ChatData> ChatDataDict = [];
 
+    /// <summary>A copy to be written on another thread while this one changes on. Stored messages never change, so both share them.</summary>
+    public SaveData Copy()
+    {
+        var copy = (SaveData)MemberwiseClone();
+        copy.ChatDataDict = ChatDataDict.ToDictionary(
+            chat => chat.Key, chat => new ChatData { MsgDatas = [.. chat.Value.MsgDatas], LastTimeChat = chat.Value.LastTimeChat });
+        return copy;
+    }
+
     void IJsonOnDeserialized.OnDeserialized()
     {
         // The reader refuses a null field, but not a null inside a collection.

@@ -59,7 +59,9 @@ internal sealed class MenuController : Singleton<MenuController>
         yield return Wait.Seconds(StatusSeconds);
         _tmpTopBar.Text = "Firebase manager getting remote config...";
         yield return Wait.Seconds(StatusSeconds);
-        AdsManager.Instance.ShowAOA(isFirstTime: false);
+        if (AdsManager.Instance.IsCanShowAOA())
+            AdsManager.Instance.ShowAOA(isFirstTime: false);
+
         _tmpTopBar.Text = "Checking ... Resource data ...";
         yield return Wait.Seconds(StatusSeconds);
 

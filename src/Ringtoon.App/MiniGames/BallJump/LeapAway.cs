@@ -11,6 +11,9 @@ internal sealed class LeapAway : Component
     internal float height;
     internal required MeshView view;
 
+    /// <summary>Whether it still stands in the way, not yet leaping.</summary>
+    public bool IsStanding { get; private set; } = true;
+
     protected override void OnLateFrame()
     {
         var distance = Transform.Position.Z - Camera.Main.Transform.Position.Z;
@@ -18,5 +21,6 @@ internal sealed class LeapAway : Component
         Transform.LocalPosition = Transform.LocalPosition with { Y = height * Ease.OutCubic.At(leap) };
         Transform.LocalScale = new Vector3(1 - leap);
         view.Enabled = leap < 1;
+        IsStanding = leap == 0;
     }
 }

@@ -16,8 +16,15 @@ internal static class Chopping
     public static RayHit2D? LookBelow(Transform knife) => World2D.CastRay(knife.Position.AsVector2(), -Vector2.UnitY);
 
     /// <summary>Puts a copy of the mark on the cucumber, under the knife and at the mark's own height.</summary>
-    public static void LeaveMark(SceneObject mark, Transform knife, Transform cucumber) =>
-        mark.Copy().PlaceUnder(cucumber.SceneObject, new Vector3(knife.Position.X, mark.Transform.Position.Y, 0));
+    public static void LeaveMark(SceneObject mark, Transform knife, Transform cucumber)
+    {
+        var copy = mark.Copy().PlaceUnder(cucumber.SceneObject, new Vector3(knife.Position.X, mark.Transform.Position.Y, 0));
+        cucumber.SceneObject.Find<SlicePile>()?.Lay(copy);
+    }
 
-    public static void Widen(Transform cucumber) => cucumber.LocalScale += GrowthPerCut * Vector3.UnitX;
+    public static void Widen(Transform cucumber)
+    {
+        cucumber.LocalScale += GrowthPerCut * Vector3.UnitX;
+        cucumber.SceneObject.Find<SlicePile>()?.Straighten();
+    }
 }

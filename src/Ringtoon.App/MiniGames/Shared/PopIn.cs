@@ -3,7 +3,7 @@ namespace Ringtoon.App.MiniGames.Shared;
 /// <summary>Makes its object spring up from nothing whenever it is switched on, in real time.</summary>
 internal sealed class PopIn : Component
 {
-    private const float Seconds = 0.35f;
+    public const float Seconds = 0.35f;
 
     internal float _delay;
 

@@ -1,13 +1,16 @@
 namespace Ringtoon.App.MiniGames.Shared;
 
-/// <summary>Brings a part of the verdict in: small and out of the way while the round's end is watched, then to its place.</summary>
+/// <summary>Brings a part of the verdict in: small and out of the way while the round's end is watched, then at its place. It
+/// leaves the one place and pops up at the other, never passing over what the round still shows between them.</summary>
 internal sealed class VerdictEntrance : Element
 {
     /// <summary>How long a fall, a splash or a cheer is left in plain view, in real time.</summary>
     public const float WatchSeconds = 1;
 
-    public const float GlideSeconds = 0.35f;
+    /// <summary>From the end of the watch until it stands whole at its place.</summary>
+    public const float ArriveSeconds = LeaveSeconds + PopSeconds;
 
+    private const float LeaveSeconds = 0.12f;
     private const float PopSeconds = 0.25f;
 
     /// <summary>The way from its place to where it waits.</summary>
@@ -21,17 +24,18 @@ internal sealed class VerdictEntrance : Element
 
     protected override void OnEnabled()
     {
-        Pose(0);
+        Rect.AnchoredPosition = _place + _aside;
         Transform.LocalScale = Vector3.Zero;
-        Transform.ScaleTo(_asideScale, PopSeconds).Eased(Ease.OutBack).InRealTime();
-        Transform.TweenNumber(0, 1, GlideSeconds, Pose).Delayed(WatchSeconds).Eased(Ease.OutBack).InRealTime();
+        Scale(0, _asideScale, PopSeconds, Ease.OutBack);
+        Scale(_asideScale, 0, LeaveSeconds, Ease.InBack).Delayed(WatchSeconds).Then(() =>
+        {
+            Rect.AnchoredPosition = _place;
+            Scale(0, 1, PopSeconds, Ease.OutBack);
+        });
     }
 
     protected override void OnDisabled() => Transform.KillTweens();
 
-    private void Pose(float arrival)
-    {
-        Rect.AnchoredPosition = _place + _aside * (1 - arrival);
-        Transform.LocalScale = new Vector3(float.Lerp(_asideScale, 1, arrival));
-    }
+    private Tween Scale(float from, float to, float seconds, Ease ease) =>
+        Transform.TweenNumber(from, to, seconds, scale => Transform.LocalScale = new Vector3(scale)).Eased(ease).InRealTime();
 }

@@ -8,7 +8,7 @@ internal sealed class VerdictVeil : Component
     protected override void OnEnabled()
     {
         _group.Alpha = 0;
-        _group.FadeTo(1, VerdictEntrance.GlideSeconds).Delayed(VerdictEntrance.WatchSeconds).InRealTime();
+        _group.FadeTo(1, VerdictEntrance.ArriveSeconds).Delayed(VerdictEntrance.WatchSeconds).InRealTime();
     }
 
     protected override void OnDisabled() => _group.KillTweens();

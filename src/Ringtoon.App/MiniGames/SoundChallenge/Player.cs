@@ -15,7 +15,7 @@ internal sealed class Player : Component, ICollisionHandler3D, ITriggerHandler3D
     private const float PushBackDistance = 4;
     private const float PushBackSeconds = 1;
 
-    /// <summary>A frame's travel is this times the length of a physics step, however long the frame is.</summary>
+    /// <summary>Units a second, so that a slow machine's runner gets as far in the round as a fast one's.</summary>
     internal float _moveSpeed;
 
     /// <summary>The model of each number, from 1 up.</summary>
@@ -97,7 +97,7 @@ internal sealed class Player : Component, ICollisionHandler3D, ITriggerHandler3D
     protected override void OnLateFrame()
     {
         if (IsReady && !_isBack && !IsWin)
-            Transform.Position += Vector3.UnitZ * (_moveSpeed * GameTime.PhysicsStep);
+            Transform.Position += Vector3.UnitZ * (_moveSpeed * GameTime.Delta);
     }
 
     private void Enter(Wall gate)

@@ -22,6 +22,7 @@ internal class ToggleSoundHaptic : Component
         _isOn = !_isOn;
         UpdateUI();
         Write(DataManager.I.SaveData);
+        DataManager.I.SaveSoon();
         _event?.RaiseEvent(Volume);
 
         // Last, so that the sound switch is heard going on and not going off.

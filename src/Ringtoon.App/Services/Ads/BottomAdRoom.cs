@@ -1,11 +1,16 @@
 namespace Ringtoon.App.Services.Ads;
 
 /// <summary>Measures the room that the bottom adverts take from the pages.</summary>
-/// <remarks>Layouts give way through <see cref="AboveAdverts"/>: at once, so that no control is ever covered. They glide back.</remarks>
+/// <remarks>Layouts give way through <see cref="AboveAdverts"/>. An advert that appears unannounced gets its room at once, so that it
+/// covers no control. An advert whose turn was planned asks for its room first with <see cref="Reserve"/>, and the pages glide to make it,
+/// as they glide back; but nothing moves while a finger is on the screen, nor until it has been off a moment.</remarks>
 internal sealed class BottomAdRoom : Component
 {
     /// <summary>In screen units a second.</summary>
     private const float GlideSpeed = 4000;
+
+    /// <summary>How long the finger must have been off the screen before anything under it moves, in seconds of real time.</summary>
+    private const float CalmSeconds = 0.3f;
 
     /// <summary>The zones of the bottom adverts; an active one can claim more room than its advert covers.</summary>
     internal required AnchoredRect[] _zones;
@@ -13,14 +18,34 @@ internal sealed class BottomAdRoom : Component
     /// <summary>What fills the room behind the advert.</summary>
     internal required AnchoredRect _plate;
 
-    static BottomAdRoom() => RunState.OnReset(() => Height = 0);
+    private static float _reserved;
+    private static double _lastTouched = double.NegativeInfinity;
+
+    static BottomAdRoom() => RunState.OnReset(() => (Height, _reserved, _lastTouched) = (0, 0, double.NegativeInfinity));
 
     /// <summary>How much of the screen's bottom the pages must leave free in this frame.</summary>
     public static float Height { get; private set; }
 
+    /// <summary>Whether no finger is on the screen, nor has been for a moment: a change of the adverts now moves nothing under one.</summary>
+    public static bool IsCalm => !Pointer.IsHeld && GameTime.RealNow - _lastTouched >= CalmSeconds;
+
+    /// <summary>Asks for room for an advert that is about to be shown, or with 0 gives it back; see <see cref="HasRoomFor"/>.</summary>
+    public static void Reserve(float height) => _reserved = height;
+
+    public static bool HasRoomFor(float height) => Height >= height;
+
     protected override void OnLateFrame()
     {
-        Height = Math.Max(Claimed(), Height - GlideSpeed * GameTime.RealDelta);
+        if (Pointer.IsHeld)
+            _lastTouched = GameTime.RealNow;
+
+        var claimed = Claimed();
+        var wanted = Math.Max(claimed, _reserved);
+        if (claimed > Height)
+            Height = claimed;
+        else if (IsCalm && wanted != Height)
+            Height = wanted > Height ? Math.Min(wanted, Height + GlideSpeed * GameTime.RealDelta) : Math.Max(wanted, Height - GlideSpeed * GameTime.RealDelta);
+
         _plate.SizeDelta = _plate.SizeDelta with { Y = Height };
         _plate.SetObjectActive(Height > 0);
     }

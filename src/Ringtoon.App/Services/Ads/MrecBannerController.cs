@@ -4,10 +4,15 @@ using static Ringtoon.App.Services.RemoteConfig.EnumRemoteVariable;
 namespace Ringtoon.App.Services.Ads;
 
 /// <summary>The bottom advert of the call and chat screens: a medium rectangle in its zone, taking turns with the native strip.</summary>
+/// <remarks>A turn waits until no finger is on the screen. The rectangle comes once the page has glided up to make room for it, and
+/// the page glides back after the strip has taken its place; so no control moves under a finger or lies under an advert.</remarks>
 internal sealed class MrecBannerController : Component
 {
     /// <summary>The zone's height beyond the rectangle's, which keeps the controls above it clear of stray taps.</summary>
     private const float ZoneMargin = 150;
+
+    /// <summary>How long the room is kept for a strip that is not up yet, in seconds of real time.</summary>
+    private const float LongestStripWait = 2;
 
     internal required SceneObject _mrecBannerZone;
     internal required AnchoredRect _mrecBannerRect;
@@ -17,6 +22,7 @@ internal sealed class MrecBannerController : Component
     private bool _isShow;
     private bool _isMrecLoaded;
     private bool _isListening;
+    private bool _isTurning;
 
     static MrecBannerController() => RunState.OnReset(() => I = null!);
 
@@ -46,7 +52,7 @@ internal sealed class MrecBannerController : Component
     public void HideBanner()
     {
         _isShow = false;
-        this.StopRoutines();
+        StopTurns();
         HideRectangle();
         NativeBannerController.I.HideNativeBanner();
     }
@@ -83,7 +89,7 @@ internal sealed class MrecBannerController : Component
 
     private void ShowBannerCustomRefresh()
     {
-        this.StopRoutines();
+        StopTurns();
         if (Remote.IsOn(mrec_banner_on_off_user_organic, mrec_banner_on_off_user_paid))
             this.Run(IE_Refresh());
         else
@@ -106,26 +112,55 @@ internal sealed class MrecBannerController : Component
         if (!_isMrecLoaded)
         {
             LoadMREC();
-            CloseMrecBanner();
-            return;
+            this.Run(IE_CloseMrecBanner());
         }
+        else if (!_isTurning)
+        {
+            this.Run(IE_ShowMrecBanner());
+        }
+    }
+
+    private IEnumerator<Wait> IE_ShowMrecBanner()
+    {
+        _isTurning = true;
+        yield return Wait.Until(static () => BottomAdRoom.IsCalm);
+
+        var room = _mrecBannerRect.Size.Y;
+        BottomAdRoom.Reserve(room);
+        yield return Wait.Until(() => BottomAdRoom.HasRoomFor(room));
 
         Rectangles.Show(_mrecID);
         _mrecBannerZone.SetActive(true);
         NativeBannerController.I.HideNativeBanner();
+        BottomAdRoom.Reserve(0);
+        _isTurning = false;
         this.Run(IE_ShowSmallBannerLater());
     }
 
     private IEnumerator<Wait> IE_ShowSmallBannerLater()
     {
         yield return Wait.RealSeconds(Remote.Whole(time_auto_close_mrec_banner));
-        CloseMrecBanner();
+        yield return Wait.For(IE_CloseMrecBanner());
     }
 
-    private void CloseMrecBanner()
+    private IEnumerator<Wait> IE_CloseMrecBanner()
     {
+        yield return Wait.Until(static () => BottomAdRoom.IsCalm);
+
+        // A strip that must load first would otherwise push the page up again once it came.
+        BottomAdRoom.Reserve(BottomAdRoom.Height);
         HideRectangle();
         NativeBannerController.I.ShowNativeBanner();
+        var latest = GameTime.RealNow + LongestStripWait;
+        yield return Wait.Until(() => Handset.Current.Kits.AdSpace.CoveredBottom > 0 || GameTime.RealNow > latest);
+        BottomAdRoom.Reserve(0);
+    }
+
+    private void StopTurns()
+    {
+        this.StopRoutines();
+        BottomAdRoom.Reserve(0);
+        _isTurning = false;
     }
 
     private void HideRectangle()

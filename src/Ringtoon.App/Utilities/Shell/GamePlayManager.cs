@@ -20,13 +20,14 @@ internal sealed class GamePlayManager : Singleton<GamePlayManager>
 
     public bool IscanRevive { get; private set; }
 
-    /// <summary>The coins in the persisted record. Setting them announces the change, and leaves saving to the record's owner.</summary>
+    /// <summary>The coins in the persisted record. Setting them announces the change, and has the record written soon.</summary>
     public long COIN
     {
         get => DataManager.I.SaveData.Coin;
         set
         {
             DataManager.I.SaveData.Coin = value;
+            DataManager.I.SaveSoon();
             _onChangeCoin?.RaiseEvent();
         }
     }

@@ -23,6 +23,9 @@ public abstract class FlatRenderer : Component, IColored
     /// <summary>Whether any of it lies in the main camera's view now.</summary>
     public bool IsVisible => IsRunning && Camera.Exists && IsInView(Camera.Main, out _);
 
+    /// <summary>What it covers on the screen through the main camera; nothing while it lies behind the camera.</summary>
+    public Area? ScreenArea => Camera.Exists && ToScreen(Camera.Main, out var toScreen) ? LocalBounds.Transformed(toScreen) : null;
+
     /// <summary>What it covers in its object's space.</summary>
     protected abstract Area LocalBounds { get; }
 
@@ -57,12 +60,15 @@ public abstract class FlatRenderer : Component, IColored
         Logbook.Guard(static news => news.handler.OnVisibilityChanged(news._wasVisible), (handler, _wasVisible));
     }
 
-    private bool IsInView(Camera camera, out Matrix3x2 toScreen)
+    private bool IsInView(Camera camera, out Matrix3x2 toScreen) =>
+        ToScreen(camera, out toScreen) && LocalBounds.Transformed(toScreen).Overlaps(Screen.Area);
+
+    private bool ToScreen(Camera camera, out Matrix3x2 toScreen)
     {
         var world = Transform.LocalToWorld;
         var zoom = camera.ZoomAt(world.Translation);
         toScreen = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, 0, 0) * zoom;
         toScreen.Translation = camera.WorldToScreen(world.Translation);
-        return zoom > 0 && toScreen.GetDeterminant() != 0 && LocalBounds.Transformed(toScreen).Overlaps(Screen.Area);
+        return zoom > 0 && toScreen.GetDeterminant() != 0;
     }
 }

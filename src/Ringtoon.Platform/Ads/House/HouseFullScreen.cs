@@ -4,8 +4,8 @@ using Ringtoon.Engine.Timing;
 namespace Ringtoon.Platform.Ads.House;
 
 /// <summary>A loaded full-screen house advert. It takes all input from the moment it is asked for, and can be closed at once.</summary>
-/// <param name="holdsGame">Whether game time stands still behind it.</param>
-internal sealed class HouseFullScreen(HouseAgency agency, AdFormat format, HouseAdvert advert, bool holdsGame)
+/// <remarks>Game time stands still behind it, as behind another app on a phone, so that nothing the user must beat runs out unseen.</remarks>
+internal sealed class HouseFullScreen(HouseAgency agency, AdFormat format, HouseAdvert advert)
     : HouseImpression(agency), IFullScreenAdvert
 {
     /// <summary>How long a rewarded advert must be watched.</summary>
@@ -70,6 +70,9 @@ internal sealed class HouseFullScreen(HouseAgency agency, AdFormat format, House
     private void Cover(bool isCovering)
     {
         Agency.IsCoveringApp = isCovering;
-        GameTime.IsHeld = isCovering && holdsGame;
+        if (isCovering)
+            GameTime.Hold(this);
+        else
+            GameTime.Release(this);
     }
 }

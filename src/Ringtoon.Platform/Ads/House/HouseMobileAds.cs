@@ -1,6 +1,6 @@
 namespace Ringtoon.Platform.Ads.House;
 
-/// <summary>The mobile-ads kit, served by the house agency. The game goes on behind its adverts.</summary>
+/// <summary>The mobile-ads kit, served by the house agency.</summary>
 public sealed class HouseMobileAds(HouseAgency agency) : IMobileAdsKit
 {
     private MobileAdsOptions? _options;
@@ -16,7 +16,7 @@ public sealed class HouseMobileAds(HouseAgency agency) : IMobileAdsKit
 
     public void Load(AdFormat format, string unit, Action<IFullScreenAdvert?, string?> done) => agency.Request((advert, error) =>
     {
-        var loaded = advert is null ? null : new HouseFullScreen(agency, format, advert, holdsGame: false);
+        var loaded = advert is null ? null : new HouseFullScreen(agency, format, advert);
         done(loaded, error);
     });
 

@@ -30,7 +30,7 @@ internal sealed class MediatedFullScreen(HouseAgency agency, AdFormat format, Ac
         agency.Request((advert, _) =>
         {
             if (advert is not null)
-                _loaded[unit] = new HouseFullScreen(agency, format, advert, holdsGame: true);
+                _loaded[unit] = new HouseFullScreen(agency, format, advert);
 
             Release(unit, advert is null ? FailedToLoad : Loaded);
         });

@@ -53,13 +53,17 @@ public sealed class ChatAnswerTests
     [InlineData("""{"text":"<b>bold</b> \"q\" \u00e9","mood":1}""", "<b>bold</b> \"q\" é")]
     [InlineData("\uFEFF{\"text\":42}", "42")]
     [InlineData("""{"text":null}""", null)]
-    public void Text_member_is_the_answer_and_an_empty_one_makes_no_bubble(string reply, string? shown)
+    [InlineData("""{"text":"   "}""", null)]
+    [InlineData("""{"text":" \n\t\u3000 "}""", null)]
+    public void Text_member_is_the_answer_and_an_empty_or_blank_one_makes_no_bubble_and_is_not_stored(string reply, string? shown)
     {
         using var service = ChatService.Replying(reply);
         using var phone = service.OpenChat().Say("Hello").AwaitAnswer();
         Assert.Equal(shown, phone.Bubbles.ElementAtOrDefault(1));
         Assert.Single(service.Requests);
         Assert.False(phone.Reads(Undelivered));
+        Assert.Equal(("Crumble", shown ?? "Hello"), phone.Tap("Back").ChatRows[0]);
+        Assert.Equal(shown is null ? 1 : 2, phone.ChatWith("Crumble").Bubbles.Length);
     }
 
     [Theory]
@@ -101,10 +105,11 @@ public sealed class ChatAnswerTests
     }
 
     [Theory]
-    [InlineData("Chat:CertificatePassword", "not-the-password")]
-    [InlineData("Chat:CertificateFile", "missing.pfx")]
-    [InlineData("Tls:TrustedRoot", null)]
-    public void Without_the_right_certificates_nothing_is_sent_and_the_password_stays_out_of_the_log(string setting, string? value)
+    [InlineData("Chat:CertificatePassword", "not-the-password", "no answer")]
+    [InlineData("Chat:CertificateFile", "missing.pfx", "no answer")]
+    [InlineData("Tls:TrustedRoot", null, "unknown authority")]
+    public void Without_the_right_certificates_nothing_is_sent_and_the_password_stays_out_of_the_log(
+        string setting, string? value, string complaint)
     {
         using var service = ChatService.Replying(Hi);
         service.Setup.Settings[setting] = value;
@@ -112,7 +117,7 @@ public sealed class ChatAnswerTests
 
         Assert.True(phone.Reads(Undelivered));
         Assert.Empty(service.Requests);
-        Assert.Contains(phone.Log.Complaints, line => line.Contains("no answer"));
+        Assert.Contains(phone.Log.Complaints, line => line.Contains("no answer") && line.Contains(complaint));
         Assert.DoesNotContain(phone.Log.Lines, line => line.Contains(service.Setup.Settings["Chat:CertificatePassword"]!));
     }
 

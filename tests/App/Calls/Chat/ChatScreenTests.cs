@@ -101,25 +101,39 @@ public sealed class ChatScreenTests
     }
 
     [Fact]
-    public void Bubbles_fit_their_texts_and_keep_clear_of_each_other_at_any_length()
+    public void Bubbles_fit_their_texts_keep_clear_of_each_other_and_hold_them_evenly_at_any_length()
     {
-        string[] texts = ["Hi", "one\ntwo\nthree", new('W', 100), "Crème 🍰 Привет", string.Join('\n', Numbered(6)), "Bye"];
+        string[] texts =
+        [
+            "Hi", "one\ntwo\nthree", new('W', 100), "Crème 🍰 Привет", string.Join('\n', Numbered(6)), "k",
+            "A line that is nearly as wide as a bubble", "Mix the flour, the sugar and two eggs, then bake it until it smells like a hug.",
+        ];
         using var phone = InChat(PhoneSetup.WithChat(texts));
-        var seen = new Dictionary<string, (float Top, Vector2 Size, Vector2 TextSize)>();
+        var seen = new Dictionary<string, (float Top, Vector2 Size, Vector2 TextSize, int Lines, float Left, float Right)>();
         foreach (var position in new[] { 0f, 1 })
         {
             phone.Wait(seconds: 1).Find<PanelChat>()._scrollRect.NormalizedPosition = position;
             foreach (var bubble in phone.Step().Stage.Scenes.FindAll<UIChatMessageGPT>())
             {
-                var bounds = bubble._messageBounds;
-                seen[bubble._tmpContent.Text] = (-bounds.AnchoredPosition.Y, bounds.Size, bubble._tmpContent.Layout.Size);
+                var (bounds, layout) = (bubble._messageBounds, bubble._tmpContent.Layout);
+                var textLeft = bubble._tmpContent.Rect.ScreenArea.Min.X + layout.CaretAt(0);
+                var (left, right) = (textLeft - bounds.ScreenArea.Min.X, bounds.ScreenArea.Max.X - textLeft - layout.Size.X);
+                seen[bubble._tmpContent.Text] = (-bounds.AnchoredPosition.Y, bounds.Size, layout.Size, layout.LineCount, left, right);
             }
         }
 
         var bubbles = texts.Select(text => seen[text]).ToArray();
+        var widest = bubbles.Max(bubble => bubble.Size.X);
         Assert.Equal(new Vector2(bubbles[0].TextSize.X + 10, 97.5f), bubbles[0].Size);
         Assert.Equal(222.5f, bubbles[1].Size.Y);
-        Assert.All(bubbles, bubble => Assert.Equal(bubble.Size, Vector2.Max(bubble.Size, bubble.TextSize)));
+        foreach (var (text, bubble) in texts.Zip(bubbles))
+        {
+            Assert.Equal(bubble.Size, Vector2.Max(bubble.Size, bubble.TextSize));
+            Assert.Equal(bubble.Left, bubble.Right, tolerance: 0.5f);
+            var leastWidth = bubble.Lines > 1 ? widest : Math.Min(widest, bubble.TextSize.X + 5 * text.Length);
+            Assert.InRange(bubble.Size.X, leastWidth - 0.01f, widest);
+        }
+
         Assert.All(bubbles.Zip(bubbles[1..]), pair => Assert.True(pair.First.Top + pair.First.Size.Y < pair.Second.Top));
     }
 
@@ -149,6 +163,33 @@ public sealed class ChatScreenTests
         phone.Strike(Key.Enter);
         Assert.Single(phone.Bubbles);
         Assert.Equal("á<i>café</i> ", phone.Say("á").Bubbles[1]);
+    }
+
+    [Fact]
+    public void Field_shows_the_room_left_near_its_limit_and_a_long_paste_is_cut_after_a_word_before_it_is_sent()
+    {
+        const string sentence = "We went down to the sea and watched the waves roll into the cloudy bay. ";
+        using var phone = InChat();
+        var field = phone.Find<PanelChat>()._tmpInput;
+        var room = field.SceneObject.Get<UIRoomLeft>()._mark.SceneObject;
+        phone.Type(new string('a', field.MaxLength - 51));
+        Assert.False(room.IsActive);
+        Assert.True(phone.Type("a").Reads("50 left") && room.IsActive);
+
+        phone.Strike(Key.SelectAll).Strike(Key.Backspace);
+        Assert.False(room.IsActive);
+        phone.Hardware.Clipboard.Text = string.Concat(Enumerable.Repeat(sentence, 5));
+        phone.Strike(Key.Paste).Wait(seconds: 1);
+        var shortened = field.Text;
+        Assert.EndsWith("bay. We went down", shortened);
+        Assert.True(phone.Reads($"{field.MaxLength - shortened.Length} left"));
+        Assert.Empty(phone.Bubbles);
+
+        phone.Type("x");
+        Assert.Equal(shortened, field.Text);
+        Assert.True(room.Transform.LocalScale.X > 1);
+        Assert.Equal([shortened], phone.Strike(Key.Enter).Bubbles);
+        Assert.False(room.IsActive);
     }
 
     [Fact]

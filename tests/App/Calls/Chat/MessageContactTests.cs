@@ -70,5 +70,20 @@ public sealed class MessageContactTests
         Assert.False(last._goAds.IsActive);
     }
 
+    [Fact]
+    public void Search_gets_the_keyboard_back_after_a_banner_or_a_call_has_passed_over_it()
+    {
+        using var phone = Phone.AtHome().OpenMessages().Tap("Search").Type("c");
+        var events = phone.Find<PanelNotification>();
+        events.ComingMessage();
+        phone.Wait(seconds: 5).Type("r");
+        events.ComingCall();
+        phone.Wait(seconds: 1).Tap("Decline").PastAdvert().Type("u");
+        Assert.Equal("cru", phone.Find<PanelMessageContact>().m_SearchInputField.Text);
+
+        phone.ChatWith("Crumble").Say("Hi").Tap("Back").Type("x");
+        Assert.Equal("", phone.Find<PanelMessageContact>().m_SearchInputField.Text);
+    }
+
     private static IEnumerable<string> Names(Phone phone) => phone.ChatRows.Select(row => row.Name);
 }

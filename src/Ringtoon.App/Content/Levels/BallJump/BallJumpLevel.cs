@@ -7,6 +7,7 @@ using Ringtoon.App.MiniGames.Solid;
 using Ringtoon.App.Screens.Audio;
 using Ringtoon.Engine.Physics;
 using Ringtoon.Engine.Physics.Solid;
+using Ringtoon.Engine.Rendering.Flat;
 using Ringtoon.Engine.Rendering.Solid;
 using static Ringtoon.App.Content.Levels.BallJump.BallJumpMeasures;
 
@@ -40,13 +41,13 @@ internal static class BallJumpLevel
         hint.Line.SceneObject.Add(new HintLine { hint = hint.Root });
 
         var ball = Ball(world, "Ball", BallJumpModels.PlayerBall, Lane, Sounds.Bump);
-        ball.SceneObject.PlayerTag(TagOffset, TagSize);
-        ball.SceneObject.Add(new BallController
+        var playerTag = ball.SceneObject.PlayerTag(TagOffset, TagSize);
+        var race = ball.SceneObject.Add(new BallController
         {
             levelController = level.Controller,
             inputHandler = level.Input,
             soundController = Notes(world),
-            bot = Rival(world, bar),
+            bot = Rival(world, bar, out var rivalTag),
             rb = ball,
             force = HopForce,
             barFillForce = bar.Fill,
@@ -62,6 +63,9 @@ internal static class BallJumpLevel
             canvas = level.Overlay,
             finishTile = new(BallJumpTrack.Finish),
         });
+        ball.SceneObject.Add(new LettersInTurn { race = race });
+        foreach (var tag in (WorldText[])[playerTag, rivalTag])
+            tag.SceneObject.Add(new TagClearOfWalls { tag = tag, race = race, depth = BallRadius });
 
         world.AddChild("Camera").Add(new CameraFollow
         {
@@ -73,10 +77,10 @@ internal static class BallJumpLevel
     }
 
     /// <summary>It is clumsy enough to meet a wall in nearly every round: a flawless bot would tie, and a tie is lost.</summary>
-    private static Bot Rival(SceneObject world, HeightBar bar)
+    private static Bot Rival(SceneObject world, HeightBar bar, out WorldText tag)
     {
         var ball = Ball(world, "Bot", BallJumpModels.BotBall, -Lane, bump: null);
-        ball.SceneObject.RivalTag(TagOffset, TagSize);
+        tag = ball.SceneObject.RivalTag(TagOffset, TagSize);
         ball.SceneObject.Add(new NearFade { wholeAt = CameraDistance - 2, goneAt = CameraDistance - 4.5f });
         return ball.SceneObject.Add(new Bot
         {

@@ -14,10 +14,15 @@ internal static class BallJumpModels
 
     public static readonly Color[] NoteColors = [Red, Orange, Yellow, Green, Blue, Violet, Pink];
 
+    /// <summary>How far an eye reaches from its middle, across and up.</summary>
+    private static readonly Vector2 EyeReach = new(0.46f, 0.52f);
+
+    private const float LetterRadius = 0.78f;
     private const int KeysToAStretch = 14;
     private const float MouthWidth = 3.7f;
 
     private static readonly Mesh?[] Walls = new Mesh?[NoteNames.Length];
+    private static readonly Mesh?[] Letters = new Mesh?[NoteNames.Length];
 
     public static Mesh PlayerBall => field ??= Ball(Yellow, Red);
 
@@ -34,6 +39,17 @@ internal static class BallJumpModels
 
     /// <summary>A note's wall, its front at z = 0.</summary>
     public static Mesh Wall(int note) => Walls[note] ??= SingingWall(note, NoteColors[note], HoleCenter(note));
+
+    /// <summary>The letter on the front of a note's wall, wherever the face leaves room for it.</summary>
+    public static Mesh Letter(int note) => Letters[note] ??= Badge(NoteNames[note..(note + 1)], LetterRadius).At(0, LetterHeight(note), -Coat);
+
+    /// <summary>The eyes and the letter of a note's wall, which a child looks at to find its note.</summary>
+    public static (Vector3 Middle, Vector2 Reach)[] Features(int note) =>
+    [
+        (EyeSpot(note), EyeReach),
+        (EyeSpot(note) * new Vector3(-1, 1, 1), EyeReach),
+        (new Vector3(0, LetterHeight(note), -Coat), new Vector2(LetterRadius)),
+    ];
 
     /// <summary>One of the stars that lead to a wall's mouth at its height.</summary>
     public static Mesh Guide(int note) => Chip(Figure.Star(0.2f), NoteColors[note].Paler(0.2f));
@@ -61,19 +77,23 @@ internal static class BallJumpModels
         var mouth = Figure.Box(MouthWidth, HoleHeight, 0.75f).At(0, mouthHeight);
         var body = Figure.Box(TrackWidth, height, 1.3f).Plus(Figure.Box(TrackWidth, 3, 0.25f).At(0, 1.5f - height / 2))
             .At(0, FloorLevel + height / 2);
-        var brow = mouthHeight + HoleHeight / 2;
-
-        // The letter goes wherever the face leaves room for it.
-        var letterHeight = note < 3 ? (brow + 1.5f + WallTop) / 2 : (mouthHeight - HoleHeight / 2 - 0.2f + FloorLevel) / 2;
+        var (brow, eye) = (mouthHeight + HoleHeight / 2, EyeSpot(note));
         return Mesh.Join(
             Slab(body.Minus(mouth), WallDepth, color, color.Deeper(0.25f)),
             Slab(Figure.Box(MouthWidth + 0.44f, HoleHeight + 0.44f, 0.97f).At(0, mouthHeight).Minus(mouth), 0.14f, Cream).At(0, 0, -0.14f),
             Mesh.Join(
-                Eye.Scaled(0.46f).At(0.66f, brow + 0.92f, -Coat),
+                Eye.Scaled(EyeReach.X).At(eye.X, eye.Y, eye.Z),
                 Paint(Figure.Box(0.62f, 0.34f, 0.17f), color.Paler()).At(1.62f, brow + 0.6f, -Coat),
                 Crest(note, color).At(0, WallTop, 2 * WallDepth)).Paired(),
-            Badge(NoteNames[note..(note + 1)], 0.78f).At(0, letterHeight, -Coat),
             Solids.Shadow(1, ToyPaints.Shadow, softness: 0.2f).Scaled(TrackWidth * 0.62f, 1, 1).At(0.2f, FloorLevel + 5 * Coat, 0.2f));
+    }
+
+    private static Vector3 EyeSpot(int note) => new(0.66f, HoleCenter(note) + HoleHeight / 2 + 0.92f, -Coat);
+
+    private static float LetterHeight(int note)
+    {
+        var mouthHeight = HoleCenter(note);
+        return note < 3 ? (mouthHeight + HoleHeight / 2 + 1.5f + WallTop) / 2 : (mouthHeight - HoleHeight / 2 - 0.2f + FloorLevel) / 2;
     }
 
     /// <summary>The right half of what a wall wears on its head.</summary>

@@ -40,12 +40,18 @@ internal static class BallJumpTrack
         var wall = new SceneObject($"Wall {BallJumpModels.NoteNames[note]}");
         var (height, color) = (HoleCenter(note), BallJumpModels.NoteColors[note]);
         var model = wall.AddModel("Model", BallJumpModels.Wall(note), reach: Reach);
-        model.SceneObject.Add(new LeapAway
+        var leap = model.SceneObject.Add(new LeapAway
         {
             view = model,
             standsAt = CameraDistance,
             goneAt = CameraDistance - LeapLength,
             height = LeapHeight,
+        });
+        wall.Add(new WallFace
+        {
+            letter = model.SceneObject.AddModel("Letter", BallJumpModels.Letter(note), reach: Reach),
+            leap = leap,
+            features = BallJumpModels.Features(note),
         });
         for (var i = 1; i <= GuideStars; i++)
             AddGuide(wall, note, new Vector3(Lane, height, -i * GuideSpacing));

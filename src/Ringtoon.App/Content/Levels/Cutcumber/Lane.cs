@@ -17,6 +17,9 @@ internal sealed class Lane
     private const float CucumberHeight = 2.5f;
     private const float BoardHeight = 3.1f, BoardDrop = 0.45f, BoardOverhang = 1.8f;
     private const float SliceWidth = 1.66f;
+
+    /// <summary>Slices closer than this show too thin a strip of their face to be told apart, and hide under the next.</summary>
+    private const float SliceGap = 0.42f;
     private const float BowlWidth = 3.2f;
     private const float BuffetWidth = 9, BuffetGap = 1.6f;
     private const float ScoreSize = 0.56f;
@@ -93,6 +96,7 @@ internal sealed class Lane
         var (length, ends) = (to - from, CucumberEnds * _plan.Scale);
         cucumber.Add(new BoxShape2D { Size = new(length, _plan.Scale), Offset = new(-length / 2, -_plan.RayDrop) });
         AddLongPicture(cucumber, Kitchen.Art("cucumber"), -length - ends, ends, CucumberHeight, CucumberOrder);
+        cucumber.Add(new SlicePile { _leastGap = SliceGap * _plan.Scale });
         return cucumber.Transform;
     }
 

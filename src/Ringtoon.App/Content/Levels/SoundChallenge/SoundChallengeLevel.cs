@@ -13,8 +13,8 @@ namespace Ringtoon.App.Content.Levels.SoundChallenge;
 /// <summary>SoundChallenge's level: five animals take turns on a wagon that rolls towards numbered gates.</summary>
 internal static class SoundChallengeLevel
 {
-    /// <summary>At 60 frames a second this makes 4.5 units a second, which leaves time for four push-backs.</summary>
-    private const float MoveSpeed = 3.75f;
+    /// <summary>Units a second; this leaves time for four push-backs.</summary>
+    private const float MoveSpeed = 4.5f;
 
     private const float RiderScale = 0.85f;
 

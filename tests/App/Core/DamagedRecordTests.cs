@@ -1,0 +1,108 @@
+using System.Text.Json.Nodes;
+using Ringtoon.App.Core.Saving;
+using Ringtoon.Platform.Storage;
+using Ringtoon.Rehearsal;
+
+namespace Ringtoon.Tests.App.Core;
+
+public sealed class DamagedRecordTests : IDisposable
+{
+    private const string Key = "KEY_DATA_101";
+
+    /// <summary>Haptics off, 7 coins, and two chats.</summary>
+    private const string Whole = """
+        {"Level": 2, "Coin": 7, "IsHaptic": false, "IsFlash": true, "MusicVolume": 0, "SoundVolume": 1, "MasterVolume": 1,
+         "ChatDataDict": {
+           "0": {"MsgDatas": [{"message": "a", "isMine": true}, {"message": "b", "isMine": false}], "LastTimeChat": "2026-05-01T10:00:00Z"},
+           "4": {"MsgDatas": [{"message": "c", "isMine": true}], "LastTimeChat": "2026-05-02T10:00:00Z"}}}
+        """;
+
+    private readonly ScratchFolder _folder = new();
+    private readonly BareStage _stage = new();
+
+    public void Dispose()
+    {
+        _stage.Dispose();
+        _folder.Dispose();
+    }
+
+    /// <param name="at">Where the damage goes, as the path to a part of the record; empty for the whole record.</param>
+    /// <param name="damage">The JSON that takes the part's place.</param>
+    /// <param name="lost">The part that the log names as lost.</param>
+    /// <param name="kept">What the app reads: level, coins, haptics, music, then each chat's id, messages and day.</param>
+    [Theory]
+    [InlineData("Coin", "\"lots\"", "KEY_DATA_101.Coin", "L2 C0 H- M0 | 0: a b (1) | 4: c (2)")]
+    [InlineData("Coin", "1.5", "KEY_DATA_101.Coin", "L2 C0 H- M0 | 0: a b (1) | 4: c (2)")]
+    [InlineData("Level", "null", "KEY_DATA_101.Level", "L0 C7 H- M0 | 0: a b (1) | 4: c (2)")]
+    [InlineData("IsHaptic", "0", "KEY_DATA_101.IsHaptic", "L2 C7 H+ M0 | 0: a b (1) | 4: c (2)")]
+    [InlineData("MusicVolume", "\"loud\"", "KEY_DATA_101.MusicVolume", "L2 C7 H- M1 | 0: a b (1) | 4: c (2)")]
+    [InlineData("ChatDataDict", "[1, 2]", "KEY_DATA_101.ChatDataDict", "L2 C7 H- M0")]
+    [InlineData("ChatDataDict", "null", "KEY_DATA_101.ChatDataDict", "L2 C7 H- M0")]
+    [InlineData("ChatDataDict/4", "5", "KEY_DATA_101.ChatDataDict.4", "L2 C7 H- M0 | 0: a b (1)")]
+    [InlineData("ChatDataDict/4", "null", "KEY_DATA_101.ChatDataDict.4", "L2 C7 H- M0 | 0: a b (1)")]
+    [InlineData("ChatDataDict/0/MsgDatas", "\"ab\"", "KEY_DATA_101.ChatDataDict.0.MsgDatas", "L2 C7 H- M0 | 0: (1) | 4: c (2)")]
+    [InlineData("ChatDataDict/0/LastTimeChat", "\"yesterday\"", "KEY_DATA_101.ChatDataDict.0.LastTimeChat", "L2 C7 H- M0 | 0: a b (today) | 4: c (2)")]
+    [InlineData("ChatDataDict/0/MsgDatas/0", "null", "KEY_DATA_101.ChatDataDict.0.MsgDatas[0]", "L2 C7 H- M0 | 0: b (1) | 4: c (2)")]
+    [InlineData("ChatDataDict/0/MsgDatas/0", "\"a\"", "KEY_DATA_101.ChatDataDict.0.MsgDatas[0]", "L2 C7 H- M0 | 0: b (1) | 4: c (2)")]
+    [InlineData("ChatDataDict/0/MsgDatas/0/message", "5", "KEY_DATA_101.ChatDataDict.0.MsgDatas[0]", "L2 C7 H- M0 | 0: b (1) | 4: c (2)")]
+    [InlineData("ChatDataDict/0/MsgDatas/1/isMine", "\"no\"", "KEY_DATA_101.ChatDataDict.0.MsgDatas[1]", "L2 C7 H- M0 | 0: a (1) | 4: c (2)")]
+    [InlineData("ChatDataDict/0/MsgDatas/1/message", "null", "KEY_DATA_101.ChatDataDict.0.MsgDatas[1]", "L2 C7 H- M0 | 0: a (1) | 4: c (2)")]
+    [InlineData("", "5", "\"KEY_DATA_101\"", "L0 C0 H+ M1")]
+    [InlineData("", "[]", "\"KEY_DATA_101\"", "L0 C0 H+ M1")]
+    [InlineData("", "\"junk\"", "\"KEY_DATA_101\"", "L0 C0 H+ M1")]
+    public void Damaged_record_keeps_all_that_can_be_read_and_sets_the_original_aside(
+        string at, string damage, string lost, string kept)
+    {
+        var record = JsonNode.Parse(Whole)!;
+        var damaged = Damage(record, at, JsonNode.Parse(damage));
+        File.WriteAllText(Path, new JsonObject { [Key] = damaged, ["Other"] = 3 }.ToJsonString());
+
+        using (var store = new SaveFile(Path))
+        {
+            Assert.Equal(kept, Describe(store.Load(Key, new SaveData())));
+            Assert.Equal(3, store.Load("Other", 0));
+        }
+
+        using var reopened = new SaveFile(Path);
+        Assert.True(JsonNode.DeepEquals(damaged, reopened.Load<JsonNode?>(Key + ".damaged-1", null)));
+        Assert.Equal(kept, Describe(reopened.Load(Key, new SaveData())));
+
+        // Whoever reads the log learns what was lost.
+        Assert.Contains(_stage.Log.Complaints, line => line.Contains($"{lost} can't be read", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Record_that_is_no_json_at_all_sets_the_whole_file_aside()
+    {
+        File.WriteAllText(Path, "{\"KEY_DATA_101\": {\"Coin\": 7, \"ChatDataDict\": {\"0\": {\"MsgD");
+        using var store = new SaveFile(Path);
+        Assert.Equal("L0 C0 H+ M1", Describe(store.Load(Key, new SaveData())));
+        Assert.True(File.Exists(_folder.PathOf("save.damaged-1.json")));
+    }
+
+    private string Path => _folder.PathOf("save.json");
+
+    private static JsonNode? Damage(JsonNode record, string at, JsonNode? damage)
+    {
+        if (at == "")
+            return damage;
+
+        var steps = at.Split('/');
+        var parent = steps[..^1].Aggregate(record, (node, step) => int.TryParse(step, out var index) && node is JsonArray list
+            ? list[index]!
+            : node[step]!);
+        if (parent is JsonArray items)
+            items[int.Parse(steps[^1])] = damage;
+        else
+            parent[steps[^1]] = damage;
+
+        return record;
+    }
+
+    private static string Describe(SaveData data) => string.Join(" | ", [
+        $"L{data.Level} C{data.Coin} H{(data.IsHaptic ? '+' : '-')} M{data.MusicVolume}",
+        .. data.ChatDataDict.OrderBy(chat => chat.Key).Select(chat =>
+            $"{chat.Key}: {string.Concat(chat.Value.MsgDatas.Select(message => message.message + " "))}" +
+            $"({(chat.Value.LastTimeChat.Month == 5 ? chat.Value.LastTimeChat.Day : "today")})"),
+    ]);
+}

@@ -1,0 +1,48 @@
+using Ringtoon.Engine;
+using Ringtoon.Engine.UI;
+using Ringtoon.Platform;
+using Ringtoon.Rehearsal.Driver;
+
+namespace Ringtoon.Tests.Platform.Devices;
+
+public sealed class ToastTests
+{
+    private const string Notice = "Find Cinder under Video call";
+
+    [Fact]
+    public void Notice_of_an_advert_followed_in_a_call_moves_off_what_the_end_of_the_call_brings()
+    {
+        using var phone = Phone.AtHome(PhoneSetup.WithEverythingOn).Wait(seconds: 1);
+        phone.Call(contact: 2).PastAdvert().WaitUntil(() => phone.CanTap("Follow advert"), seconds: 60);
+        phone.Tap("Follow advert", thenWait: 0.2).Tap("Hang up", thenWait: 0).PastAdvert();
+
+        var looks = 0;
+        for (; ToastArea(phone) is { } toast; looks++)
+        {
+            Assert.Empty(phone.ControlsUnder(toast));
+            phone.Step();
+        }
+
+        Assert.InRange(looks, 60, 150);
+    }
+
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Messages")]
+    [InlineData("Chat")]
+    [InlineData("Games")]
+    public void Notice_finds_room_clear_of_every_control(string screen)
+    {
+        using var phone = Phone.AtHome();
+        if (screen == "Chat")
+            phone.OpenMessages().ChatWith("Crumble");
+        else if (screen != "Home")
+            phone.Tap(screen);
+
+        Handset.Current.Kits.Toast.Show(Notice);
+        Assert.Empty(phone.ControlsUnder(ToastArea(phone.Step())!.Value));
+    }
+
+    private static Area? ToastArea(Phone phone) =>
+        phone.Stage.Scenes.FindAll<Box>().FirstOrDefault(box => box.SceneObject is { Name: "Pill", Parent.Name: "Toast" })?.Rect.ScreenArea;
+}
