@@ -10,7 +10,9 @@ switch (args)
     case ["footage", .. var keys]:
         AssetFiles.Root = Project.Assets();
         return FootageBaker.Bake(keys, Project.Assets("footage"));
+    case ["hear", .. var keys]:
+        return Hearing.Hear(keys, Project.Assets("footage"));
     default:
-        Console.Error.WriteLine("usage: Ringtoon.Bakery sounds [name…] | footage [key…]");
+        Console.Error.WriteLine("usage: Ringtoon.Bakery sounds [name…] | footage [key…] | hear [key…]");
         return 2;
 }

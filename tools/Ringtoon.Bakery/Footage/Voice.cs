@@ -27,6 +27,9 @@ internal sealed record Voice(string Speaker, double Pitch, double Pace, double L
     /// <summary>How far the vowels move with the pitch. They sound smaller for it, but past a point the words are lost.</summary>
     public double Timbre { get; init; } = Pitch;
 
+    /// <summary>The same speaker, with no shift, tune or colour.</summary>
+    public Voice PlainSpeaker() => new(Speaker, Pitch: 1, Pace: 1, Lilt: 0);
+
     /// <summary>Speaks one sentence, without silence at either end and as loud as any other.</summary>
     public float[] Say(string sentence)
     {
@@ -35,7 +38,7 @@ internal sealed record Voice(string Speaker, double Pitch, double Pace, double L
             $"flite=voice={Speaker}:text={Escape(sentence)}",
             $"aresample={SampleRate}",
             "apad=pad_dur=0.3",
-            $"rubberband=pitch={Timbre}:tempo={Pace}:{Smoothly}",
+            Timbre == 1 && Pace == 1 ? "anull" : $"rubberband=pitch={Timbre}:tempo={Pace}:{Smoothly}",
             Timbre == Pitch ? "anull" : $"rubberband=pitch={Pitch / Timbre}:formant=preserved:{Smoothly}",
             Effect,
             Presence,
