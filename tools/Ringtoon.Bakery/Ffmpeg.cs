@@ -26,7 +26,8 @@ internal static class Ffmpeg
     private static float[] Samples(string job, string[] input, int sampleRate)
     {
         using var output = new MemoryStream();
-        Run(job, ["-nostdin", .. input, .. RawSound(sampleRate, channels: 1), "pipe:1"], ffmpeg => ffmpeg.StandardOutput.BaseStream.CopyTo(output));
+        Run(job, ["-nostdin", .. input, .. RawSound(sampleRate, channels: 1), "pipe:1"],
+            ffmpeg => ffmpeg.StandardOutput.BaseStream.CopyTo(output));
         return MemoryMarshal.Cast<byte, float>(output.ToArray()).ToArray();
     }
 

@@ -27,7 +27,7 @@ internal static partial class Recogniser
     /// <summary>The words that the recogniser hears in a sound, in the order heard.</summary>
     public static string[] Hear(IReadOnlyList<float> samples, int sampleRate)
     {
-        var sound = Path.ChangeExtension(Path.GetTempFileName(), ".wav");
+        var sound = Scratch.File(".wav");
         try
         {
             string[] arguments = [.. Ffmpeg.RawSound(sampleRate, channels: 1), "-i", "pipe:0", "-ar", $"{SampleRate}", "-c:a", "pcm_s16le"];

@@ -33,17 +33,27 @@ internal sealed record Voice(string Speaker, double Pitch, double Pace, double L
     /// <summary>Speaks one sentence, without silence at either end and as loud as any other.</summary>
     public float[] Say(string sentence)
     {
-        string[] filters =
-        [
-            $"flite=voice={Speaker}:text={Escape(sentence)}",
-            $"aresample={SampleRate}",
-            "apad=pad_dur=0.3",
-            Timbre == 1 && Pace == 1 ? "anull" : $"rubberband=pitch={Timbre}:tempo={Pace}:{Smoothly}",
-            Timbre == Pitch ? "anull" : $"rubberband=pitch={Pitch / Timbre}:formant=preserved:{Smoothly}",
-            Effect,
-            Presence,
-        ];
-        return Levelled(Inflected(Trimmed(Ffmpeg.Generate(string.Join(',', filters), SampleRate)), sentence[^1]));
+        // The synthesiser slows the speaker, and raises it where it can, so that only what is left is done to the sound.
+        var shiftedBySpeaker = Flite.Pitches(Speaker);
+        var recording = Flite.Say(Speaker, sentence, pitch: shiftedBySpeaker ? Pitch / Timbre : 1, stretch: 1 / Pace);
+        try
+        {
+            string[] filters =
+            [
+                $"amovie={Escape(recording)}",
+                $"aresample={SampleRate}",
+                "apad=pad_dur=0.3",
+                Timbre == 1 ? "anull" : $"rubberband=pitch={Timbre}:{Smoothly}",
+                Timbre == Pitch || shiftedBySpeaker ? "anull" : $"rubberband=pitch={Pitch / Timbre}:formant=preserved:{Smoothly}",
+                Effect,
+                Presence,
+            ];
+            return Levelled(Inflected(Trimmed(Ffmpeg.Generate(string.Join(',', filters), SampleRate)), sentence[^1]));
+        }
+        finally
+        {
+            File.Delete(recording);
+        }
     }
 
     /// <summary>Escapes a text for a filter's option, and that again for the graph around it.</summary>
