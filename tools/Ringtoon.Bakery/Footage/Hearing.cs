@@ -21,7 +21,6 @@ internal static class Hearing
     {
         if (Order.Pick(keys, Screenplays.All, screenplay => screenplay.Key) is not { } cast)
             return 2;
-        Recogniser.Install();
 
         var rows = new Row[cast.Length];
         Parallel.For(0, cast.Length, new ParallelOptions { MaxDegreeOfParallelism = Jobs }, i =>

@@ -9,20 +9,6 @@ internal static partial class Recogniser
 {
     private const int SampleRate = 16_000;
     private const string Program = "pocketsphinx_continuous";
-    private static readonly string[] Packages = ["pocketsphinx", "pocketsphinx-en-us"];
-
-    /// <summary>Installs the recogniser and its English models where they are missing, as the other tools' packages are.</summary>
-    public static void Install()
-    {
-        var start = new ProcessStartInfo("bash", ["-c", $"source tools/packages.sh && need_packages {string.Join(' ', Packages)}"])
-        {
-            WorkingDirectory = Project.Root,
-        };
-        using var bash = Process.Start(start)!;
-        bash.WaitForExit();
-        if (bash.ExitCode != 0)
-            throw new InvalidOperationException($"The speech recogniser is missing: install {string.Join(" and ", Packages)}.");
-    }
 
     /// <summary>The words that the recogniser hears in a sound, in the order heard.</summary>
     public static string[] Hear(IReadOnlyList<float> samples, int sampleRate)
