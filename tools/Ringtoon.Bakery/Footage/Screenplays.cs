@@ -40,7 +40,7 @@ internal static class Screenplays
             Reaction = "Shiver me timbers, what a fine guess! You can join my crew any day.",
             Goodbye = "Anchors away! Goodbye, matey!",
         },
-        new("Radish", new Voice(Machine, Pitch: 1, Pace: 0.87, Lilt: 0.4, Effect: Tin), new Manner())
+        new("Radish", new Voice(Machine, Pitch: 1, Pace: 0.82, Lilt: 0.4, Effect: Tin), new Manner())
         {
             Greeting = "Beep beep! Hello, friend. I am Radish, the garden robot.",
             Story = "Today I watered forty two tomatoes, and one boot. The boot is not growing yet.",
@@ -56,7 +56,7 @@ internal static class Screenplays
             Reaction = "Oh, that is lovely. I feel a little braver already.",
             Goodbye = "Thank you for being my friend. Bye bye!",
         },
-        new("Cinder", new Voice(Woman, Pitch: 1.3, Pace: 0.94, Lilt: 0.4) { Timbre = 1 }, new Manner(Tempo: 1.25, LimbDrop: 80))
+        new("Cinder", new Voice(Woman, Pitch: 1.3, Pace: 0.88, Lilt: 0.4) { Timbre = 1 }, new Manner(Tempo: 1.25, LimbDrop: 80))
         {
             Greeting = "Hello, hello! I'm Cinder! I'm a big, big dragon!",
             Story = "Today I tried to breathe fire, all by myself. But it came out as a bubble!",
