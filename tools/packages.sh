@@ -1,11 +1,15 @@
 #!/usr/bin/env bash
-# Sourced by ./run, ./test and ./rehearse: the Debian packages that they need, and how to get those that are missing.
+# Sourced by ./run, ./test, ./rehearse and ./package: the Debian packages that they need, and how to get those that are missing.
 
 RUN_PACKAGES=(
     ffmpeg fontconfig fonts-quicksand fonts-noto-color-emoji fonts-dejavu-core
     libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6
 )
 TEST_PACKAGES=(xvfb xauth xdotool xclip fonts-wqy-microhei)
+
+# ./package copies the fonts from their packages and draws the icons; the Windows archive is tried under Wine.
+PACKAGE_PACKAGES=(file zip librsvg2-bin icnsutils fonts-quicksand fonts-noto-color-emoji)
+WINE_PACKAGES=(wine wine64)
 
 need_packages() {
     # On other systems the README says what to install.

@@ -14,10 +14,10 @@ public sealed class SaveFile : ISaveStore, IDisposable
 
     private readonly string _path;
     private readonly Lock _gate = new();
-    private readonly SortedDictionary<string, JsonElement> _values = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, Stored> _values = new(StringComparer.Ordinal);
 
-    /// <summary>Copies handed over by <see cref="SaveCopy{T}"/> that the writer has yet to turn into JSON.</summary>
-    private readonly Dictionary<string, Func<JsonElement>> _copies = new(StringComparer.Ordinal);
+    /// <summary>Used again for every write, so that its buffer, as large as the largest value, is not made anew each time.</summary>
+    private readonly Utf8JsonWriter _json = new(Stream.Null, new JsonWriterOptions { Indented = true });
 
     private readonly WriteTrouble _trouble;
     private readonly SynchronizationContext? _owner = SynchronizationContext.Current;
@@ -39,7 +39,7 @@ public sealed class SaveFile : ISaveStore, IDisposable
     public bool Has(string key)
     {
         lock (_gate)
-            return _values.ContainsKey(key) || _copies.ContainsKey(key);
+            return _values.ContainsKey(key);
     }
 
     public T Load<T>(string key, T fallback)
@@ -47,11 +47,10 @@ public sealed class SaveFile : ISaveStore, IDisposable
         JsonElement stored;
         lock (_gate)
         {
-            if (_copies.Remove(key, out var copy))
-                _values[key] = copy();
-
-            if (!_values.TryGetValue(key, out stored))
+            if (!_values.TryGetValue(key, out var value))
                 return fallback;
+
+            stored = value.AsElement();
         }
 
         try
@@ -67,20 +66,16 @@ public sealed class SaveFile : ISaveStore, IDisposable
     public void Save<T>(string key, T value)
     {
         var stored = JsonSerializer.SerializeToElement(value, Format);
-        Change(() =>
-        {
-            _values[key] = stored;
-            _copies.Remove(key);
-        });
+        Change(() => _values[key] = new Stored(stored));
     }
 
-    public void SaveCopy<T>(string key, T copy) => Change(() => _copies[key] = () => JsonSerializer.SerializeToElement(copy, Format));
-
-    public void Delete(string key) => Change(() =>
+    public void SaveCopy<T>(string key, T copy)
     {
-        _values.Remove(key);
-        _copies.Remove(key);
-    });
+        ArgumentNullException.ThrowIfNull(copy);
+        Change(() => _values[key] = new Stored(default, copy, typeof(T)));
+    }
+
+    public void Delete(string key) => Change(() => _values.Remove(key));
 
     /// <summary>Waits until every change so far has reached the disk, or failed to.</summary>
     public void Flush() => _writer.Wait();
@@ -90,6 +85,8 @@ public sealed class SaveFile : ISaveStore, IDisposable
         Flush();
         if (_trouble.IsFailing)
             Write();
+
+        _json.Dispose();
     }
 
     private static T Read<T>(JsonElement stored) => stored.Deserialize<T>(Format) ?? throw new JsonException("The value is null.");
@@ -110,13 +107,13 @@ public sealed class SaveFile : ISaveStore, IDisposable
                 Logbook.Warning($"The saved value {lost} can't be read and is left out.");
 
             Logbook.Warning($"The saved value \"{key}\" was damaged; what could be read is kept, and all of it as \"{aside}\".");
-            Change(() => (_values[aside], _values[key]) = (stored, read));
+            Change(() => (_values[aside], _values[key]) = (new Stored(stored), new Stored(read)));
             return value;
         }
         catch (JsonException exception)
         {
             Logbook.Warning($"The saved value \"{key}\" can't be read and is kept as \"{aside}\": {exception.Message}");
-            Change(() => (_values[aside], _) = (stored, _values.Remove(key)));
+            Change(() => (_values[aside], _) = (new Stored(stored), _values.Remove(key)));
             return fallback;
         }
     }
@@ -128,7 +125,7 @@ public sealed class SaveFile : ISaveStore, IDisposable
             using var file = File.OpenRead(_path);
             using var document = JsonDocument.Parse(file);
             foreach (var entry in document.RootElement.EnumerateObject())
-                _values[entry.Name] = entry.Value.Clone();
+                _values[entry.Name] = new Stored(entry.Value.Clone());
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || DiskFile.IsFailure(exception))
         {
@@ -155,29 +152,9 @@ public sealed class SaveFile : ISaveStore, IDisposable
 
     private void Write()
     {
-        KeyValuePair<string, Func<JsonElement>>[] copies;
+        KeyValuePair<string, Stored>[] values;
         lock (_gate)
-            (copies, _isWriteQueued) = ([.. _copies], false);
-
-        // The costly part, out of the way of the thread that keeps changing things.
-        var made = copies.Select(copy => (copy.Key, Copy: copy.Value, Value: copy.Value())).ToArray();
-
-        KeyValuePair<string, JsonElement>[] values;
-        lock (_gate)
-        {
-            foreach (var (key, copy, value) in made)
-            {
-                // A later Save or Delete of the key has overruled the copy; a later copy only follows it.
-                if (!_copies.TryGetValue(key, out var latest))
-                    continue;
-
-                _values[key] = value;
-                if (latest == copy)
-                    _copies.Remove(key);
-            }
-
-            values = [.. _values];
-        }
+            (values, _isWriteQueued) = ([.. _values], false);
 
         try
         {
@@ -189,6 +166,10 @@ public sealed class SaveFile : ISaveStore, IDisposable
             if (_trouble.Failed(exception) && WriteFailed is { } failed)
                 Tell(failed);
         }
+        finally
+        {
+            _json.Reset(Stream.Null);
+        }
     }
 
     private void Tell(Action failed)
@@ -199,16 +180,32 @@ public sealed class SaveFile : ISaveStore, IDisposable
             _owner.Post(_ => failed(), null);
     }
 
-    private static void WriteValues(Stream stream, KeyValuePair<string, JsonElement>[] values)
+    private void WriteValues(Stream stream, KeyValuePair<string, Stored>[] values)
     {
-        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
-        json.WriteStartObject();
+        _json.Reset(stream);
+        _json.WriteStartObject();
         foreach (var (key, value) in values)
         {
-            json.WritePropertyName(key);
-            value.WriteTo(json);
+            _json.WritePropertyName(key);
+            value.WriteTo(_json);
+            _json.Flush();
         }
 
-        json.WriteEndObject();
+        _json.WriteEndObject();
+        _json.Flush();
+    }
+
+    /// <summary>A value as it was read or saved, or a copy that is turned into JSON only where it is written.</summary>
+    private readonly record struct Stored(JsonElement Element, object? Copy = null, Type? CopyType = null)
+    {
+        public JsonElement AsElement() => Copy is null ? Element : JsonSerializer.SerializeToElement(Copy, CopyType!, Format);
+
+        public void WriteTo(Utf8JsonWriter json)
+        {
+            if (Copy is null)
+                Element.WriteTo(json);
+            else
+                JsonSerializer.Serialize(json, Copy, CopyType!, Format);
+        }
     }
 }

@@ -21,21 +21,23 @@ internal sealed class AppProcess : IDisposable
     /// <param name="display">With none, the app finds no display at all.</param>
     /// <param name="settings">Settings by their keys in docs/settings.md, handed over as the environment gives them.</param>
     public AppProcess(VirtualDisplay? display, string dataFolder, IReadOnlyDictionary<string, string>? settings = null)
+        : this(display, new ProcessStartInfo("dotnet", [typeof(AppRun).Assembly.Location, "--data-dir", dataFolder, "--verbose"]), dataFolder, settings)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(AppRun).Assembly.Location, "--data-dir", dataFolder, "--verbose"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = display?.Name,
-                ["WAYLAND_DISPLAY"] = null,
-                ["XDG_RUNTIME_DIR"] = dataFolder,
-                ["SDL_AUDIO_DRIVER"] = "dummy",
-                ["SDL_CAMERA_DRIVER"] = "dummy",
-                ["RINGTOON_Adverts__Fill"] = "0",
-            },
-        };
+    }
+
+    /// <param name="start">How the app is started, and what it needs of the environment beyond the display and the quiet devices.</param>
+    /// <param name="scratchFolder">Where it may keep what lasts only as long as it runs.</param>
+    /// <param name="settings">Settings by their keys in docs/settings.md, handed over as the environment gives them.</param>
+    public AppProcess(VirtualDisplay? display, ProcessStartInfo start, string scratchFolder, IReadOnlyDictionary<string, string>? settings = null)
+    {
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["XDG_RUNTIME_DIR"] = scratchFolder;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["SDL_CAMERA_DRIVER"] = "dummy";
+        start.Environment["RINGTOON_Adverts__Fill"] = "0";
         foreach (var (key, value) in settings ?? new Dictionary<string, string>())
             start.Environment[$"RINGTOON_{key.Replace(":", "__", StringComparison.Ordinal)}"] = value;
 
