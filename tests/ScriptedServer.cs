@@ -13,7 +13,7 @@ internal sealed class ScriptedServer : IDisposable
     public ScriptedServer(RequestDelegate answer, RunCertificates? certificates = null)
     {
         Certificates = certificates ?? new();
-        _host = new LoopbackHost(new(Certificates), routes => routes.Run(answer), failure => Assert.Fail(failure.ToString()));
+        _host = new LoopbackHost(new(Certificates), (routes, _) => routes.Run(answer), failure => Assert.Fail(failure.ToString()));
     }
 
     public RunCertificates Certificates { get; }

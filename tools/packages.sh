@@ -1,11 +1,15 @@
 #!/usr/bin/env bash
-# Sourced by ./run, ./test and ./rehearse: the Debian packages that they need, and how to get those that are missing.
+# Sourced by ./run, ./test, ./rehearse and ./package: the Debian packages that they need, and how to get those that are missing.
 
 RUN_PACKAGES=(
     ffmpeg fontconfig fonts-quicksand fonts-noto-color-emoji fonts-dejavu-core
     libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6
 )
 TEST_PACKAGES=(xvfb xauth xdotool xclip fonts-wqy-microhei)
+
+# ./package copies the fonts from their packages and draws the icons; the Windows archive is tried under Wine.
+PACKAGE_PACKAGES=(file zip librsvg2-bin icnsutils fonts-quicksand fonts-noto-color-emoji)
+WINE_PACKAGES=(wine wine64)
 
 need_packages() {
     # On other systems the README says what to install.
@@ -32,8 +36,24 @@ need_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds one project in Release, and shows the compiler's output only when that fails.
+# Builds one project in Release, saying so while it lasts, and shows the compiler's output only when that fails.
+# The second argument, if any, is what the build is called.
 build() {
-    local output
-    output=$(dotnet build "$1" -c Release --nologo -v quiet 2>&1) || { echo "$output" >&2; return 1; }
+    local name=${2:-$(basename "$1" .slnx)} output status=0
+    echo "Building ${name#Ringtoon.}..." >&2
+    say_every 10 "still building" &
+    local sayer=$!
+    output=$(dotnet build "$1" -c Release --nologo -v quiet 2>&1) || status=$?
+    kill "$sayer" 2>/dev/null || true
+    wait "$sayer" 2>/dev/null || true
+    [ "$status" -eq 0 ] || echo "$output" >&2
+    return "$status"
+}
+
+# Says every few seconds that something is still going on, with how long it has taken, until it is ended.
+say_every() {
+    local seconds=$1 what=$2 started=$SECONDS
+    while sleep "$seconds"; do
+        echo "  $what, $((SECONDS - started)) s so far" >&2
+    done
 }

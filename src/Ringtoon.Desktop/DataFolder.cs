@@ -26,12 +26,20 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>Where each system expects a program's own files: %APPDATA% on Windows, Application Support on a Mac, and
+    /// $XDG_DATA_HOME (at first ~/.local/share) elsewhere.</summary>
     public static string DefaultPath => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ringtoon");
+        OperatingSystem.IsWindows() ? SystemFolder(Environment.SpecialFolder.ApplicationData)
+        : OperatingSystem.IsMacOS() ? Path.Combine(SystemFolder(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
+        : SystemFolder(Environment.SpecialFolder.LocalApplicationData),
+        "Ringtoon");
 
     public string Root { get; }
 
     public string PathOf(string name) => Path.Combine(Root, name);
 
     public void Dispose() => _claim.Dispose();
+
+    private static string SystemFolder(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 }

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Ringtoon.App;
 using Ringtoon.Engine.Rendering;
 
@@ -9,24 +10,26 @@ internal static class Program
     private const string Usage = """
         Ringtoon, a pretend phone for calling cartoon friends.
 
-        Usage: ./run [--data-dir DIR]
+        Usage: ./run [--data-dir DIR] [--verbose]
           --data-dir DIR  where saved data, settings and the log are kept (default: the user's data folder)
+          --verbose       show every line of the log on the console, not only its warnings and errors
           --help          show this text
         """;
 
     private static int Main(string[] args)
     {
+        var isVerbose = args.Contains("--verbose");
         try
         {
-            switch (args)
+            switch (args.Where(arg => arg != "--verbose").ToArray())
             {
                 case ["--help" or "-h"]:
                     Console.WriteLine(Usage);
                     return 0;
                 case []:
-                    return Run(DataFolder.DefaultPath);
+                    return Run(DataFolder.DefaultPath, isVerbose);
                 case ["--data-dir", { Length: > 0 } path]:
-                    return Run(path);
+                    return Run(path, isVerbose);
                 default:
                     Console.Error.WriteLine(Usage);
                     return 2;
@@ -41,7 +44,7 @@ internal static class Program
         }
     }
 
-    private static int Run(string dataPath)
+    private static int Run(string dataPath, bool isVerbose)
     {
         NativeHeap.KeepSmall();
         Sprite.ReadsAhead = true;
@@ -49,7 +52,7 @@ internal static class Program
 
         using var folder = new DataFolder(dataPath);
         var settings = SettingsReader.Open(folder);
-        using var log = new TextLog(folder.PathOf("ringtoon.log"));
+        using var log = new TextLog(folder.PathOf("ringtoon.log"), isVerbose ? LogLevel.Trace : LogLevel.Warning);
         using var window = Window.Open();
         using var hardware = new SystemHardware();
         using var run = new AppRun(folder, settings, hardware, TimeProvider.System, new Random(), log);

@@ -41,9 +41,10 @@ internal sealed class WebServices : IWebServices, IDisposable
 
     public string ChatAddress => _chatAddress ?? _builtIn.Address;
 
-    public string ChatCertificatePassword => _chatAddress is null ? _builtIn.Certificates.ClientPassword : _certificatePassword;
+    public string ChatCertificatePassword => _chatAddress is null ? _builtIn.Certificates?.ClientPassword ?? "" : _certificatePassword;
 
-    public X509Certificate2Collection TrustedRoots => UsesBuiltIn ? [.. _extraRoots, _builtIn.Certificates.Authority] : _extraRoots;
+    public X509Certificate2Collection TrustedRoots =>
+        UsesBuiltIn && _builtIn.Certificates is { } builtIn ? [.. _extraRoots, builtIn.Authority] : _extraRoots;
 
     private bool UsesBuiltIn => _footageRoot is null || _chatAddress is null;
 
@@ -51,7 +52,7 @@ internal sealed class WebServices : IWebServices, IDisposable
     {
         try
         {
-            return _chatAddress is null ? _builtIn.Certificates.ClientFile : File.ReadAllBytes(_certificateFile);
+            return _chatAddress is null ? _builtIn.Certificates?.ClientFile ?? [] : File.ReadAllBytes(_certificateFile);
         }
         catch (Exception exception) when (DiskFile.IsFailure(exception))
         {

@@ -16,7 +16,9 @@ internal sealed class LoopbackHost : IDisposable
     private readonly Socket _listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly Task<WebApplication?> _starting;
 
-    public LoopbackHost(Lazy<RunCertificates> certificates, Action<IApplicationBuilder> configure, Action<Exception> onFailure)
+    /// <param name="certificates">None when they could not be made, which has been told already: then the port closes again.</param>
+    public LoopbackHost(
+        Lazy<RunCertificates?> certificates, Action<IApplicationBuilder, RunCertificates> configure, Action<Exception> onFailure)
     {
         _listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         _listener.Listen();
@@ -25,8 +27,14 @@ internal sealed class LoopbackHost : IDisposable
         {
             try
             {
-                var application = Build(certificates.Value);
-                configure(application);
+                if (certificates.Value is not { } made)
+                {
+                    _listener.Dispose();
+                    return null;
+                }
+
+                var application = Build(made);
+                configure(application, made);
                 await application.StartAsync();
                 return application;
             }

@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Http.Headers;
+using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text.Json;
 using Ringtoon.LocalServer;
@@ -21,6 +23,8 @@ public sealed class BuiltInServerTests : IDisposable
         File.WriteAllText(_folder.PathOf("private.mp4"), "private");
         _server = new BuiltInServer(footage, new Random(1), failure => Assert.Fail(failure.ToString()));
     }
+
+    private RunCertificates Certificates => _server.Certificates!;
 
     public void Dispose()
     {
@@ -57,7 +61,7 @@ public sealed class BuiltInServerTests : IDisposable
     [Fact]
     public async Task Chat_answers_only_the_holder_of_this_runs_certificate()
     {
-        using var holder = Caller(_server.Certificates);
+        using var holder = Caller(Certificates);
         using var reply = JsonDocument.Parse(await holder.GetStringAsync(_server.Address + Question));
         Assert.Contains("dinosaur", reply.RootElement.GetProperty("text").GetString());
 
@@ -76,8 +80,22 @@ public sealed class BuiltInServerTests : IDisposable
     [InlineData("prompt=hi&level=2")]
     public async Task Malformed_question_is_a_bad_request(string query)
     {
-        using var http = Caller(_server.Certificates);
+        using var http = Caller(Certificates);
         Assert.Equal(HttpStatusCode.BadRequest, (await http.GetAsync($"{_server.Address}/chat?{query}")).StatusCode);
+    }
+
+    [Fact]
+    public async Task Where_no_keys_can_be_made_it_says_why_once_and_turns_callers_away()
+    {
+        var failures = new ConcurrentQueue<Exception>();
+        using var keyless = new BuiltInServer(
+            _folder.Root, new Random(1), failures.Enqueue, () => throw new CryptographicException("No keys here."));
+
+        Assert.Null(keyless.Certificates);
+        using var http = Caller();
+        await Assert.ThrowsAsync<HttpRequestException>(() => http.GetAsync(keyless.FootageRoot + "clip.mp4"));
+        await Assert.ThrowsAsync<HttpRequestException>(() => http.GetAsync(keyless.Address + Question));
+        Assert.Equal("No keys here.", Assert.Single(failures).Message);
     }
 
     private HttpClient Caller(RunCertificates? identity = null)
@@ -86,7 +104,7 @@ public sealed class BuiltInServerTests : IDisposable
         handler.SslOptions.CertificateChainPolicy = new X509ChainPolicy
         {
             TrustMode = X509ChainTrustMode.CustomRootTrust,
-            CustomTrustStore = { _server.Certificates.Authority },
+            CustomTrustStore = { Certificates.Authority },
             RevocationMode = X509RevocationMode.NoCheck,
         };
         if (identity is not null)

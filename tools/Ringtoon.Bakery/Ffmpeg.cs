@@ -15,16 +15,21 @@ internal static class Ffmpeg
         });
 
     /// <summary>The mono samples that a filter graph makes.</summary>
-    public static float[] Generate(string graph, int sampleRate)
-    {
-        using var output = new MemoryStream();
-        Run($"play {graph}", ["-nostdin", "-f", "lavfi", "-i", graph, .. RawSound(sampleRate, channels: 1), "pipe:1"],
-            ffmpeg => ffmpeg.StandardOutput.BaseStream.CopyTo(output));
-        return MemoryMarshal.Cast<byte, float>(output.ToArray()).ToArray();
-    }
+    public static float[] Generate(string graph, int sampleRate) => Samples($"play {graph}", ["-f", "lavfi", "-i", graph], sampleRate);
+
+    /// <summary>The sound of a file, mixed down to mono.</summary>
+    public static float[] Decode(string path, int sampleRate) => Samples($"read {path}", ["-i", path, "-vn"], sampleRate);
 
     /// <summary>The options that describe a stream of bare floating-point samples.</summary>
     public static string[] RawSound(int sampleRate, int channels) => ["-f", "f32le", "-ar", $"{sampleRate}", "-ac", $"{channels}"];
+
+    private static float[] Samples(string job, string[] input, int sampleRate)
+    {
+        using var output = new MemoryStream();
+        Run(job, ["-nostdin", .. input, .. RawSound(sampleRate, channels: 1), "pipe:1"],
+            ffmpeg => ffmpeg.StandardOutput.BaseStream.CopyTo(output));
+        return MemoryMarshal.Cast<byte, float>(output.ToArray()).ToArray();
+    }
 
     private static void Run(string job, string[] arguments, Action<Process> talk)
     {

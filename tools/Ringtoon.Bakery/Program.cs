@@ -9,8 +9,12 @@ switch (args)
         return SoundBaker.Bake(names, Project.Assets("audio"));
     case ["footage", .. var keys]:
         AssetFiles.Root = Project.Assets();
+        Packages.Need(Packages.Synthesiser);
         return FootageBaker.Bake(keys, Project.Assets("footage"));
+    case ["hear", .. var keys]:
+        Packages.Need([Packages.Synthesiser, .. Packages.Recogniser]);
+        return Hearing.Hear(keys, Project.Assets("footage"));
     default:
-        Console.Error.WriteLine("usage: Ringtoon.Bakery sounds [name…] | footage [key…]");
+        Console.Error.WriteLine("usage: Ringtoon.Bakery sounds [name…] | footage [key…] | hear [key…]");
         return 2;
 }

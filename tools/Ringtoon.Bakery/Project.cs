@@ -5,11 +5,16 @@ internal static class Project
 {
     private const string Solution = "Ringtoon.slnx";
 
-    public static string Assets(string folder = "")
+    public static string Root
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, Solution)))
-            root = root.Parent ?? throw new DirectoryNotFoundException($"No folder above the bakery holds {Solution}.");
-        return Directory.CreateDirectory(Path.Combine(root.FullName, "assets", folder)).FullName;
+        get
+        {
+            var root = new DirectoryInfo(AppContext.BaseDirectory);
+            while (!File.Exists(Path.Combine(root.FullName, Solution)))
+                root = root.Parent ?? throw new DirectoryNotFoundException($"No folder above the bakery holds {Solution}.");
+            return root.FullName;
+        }
     }
+
+    public static string Assets(string folder = "") => Directory.CreateDirectory(Path.Combine(Root, "assets", folder)).FullName;
 }

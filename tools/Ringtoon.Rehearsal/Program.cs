@@ -48,6 +48,11 @@ internal static class Program
             Console.Error.WriteLine($"{exception.Message}\n{Usage}");
             return 2;
         }
+        catch (RehearsalException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
     }
 
     private static int RunBench(Options options)

@@ -21,8 +21,12 @@ internal sealed unsafe class Speaker : IDisposable
     {
         _output = output;
         _handle = new GCHandle<SoundOutput>(output);
+        QuietenAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) || !TryOpen())
-            Logbook.Info($"No sound will be heard: {SDL_GetError()}");
+        {
+            Logbook.Info($"The audio device could not be opened: {SDL_GetError()}");
+            Logbook.Warning("No sound card was found, so Ringtoon runs silently.");
+        }
     }
 
     public void Hear(in SDL_Event notice)
@@ -38,6 +42,23 @@ internal sealed unsafe class Speaker : IDisposable
         _stream = null;
         _output.HasDevice = false;
         _handle.Dispose();
+    }
+
+    /// <summary>Keeps the ALSA library's own complaints off the terminal: without a sound card it has two dozen, where one line will do.</summary>
+    /// <remarks>The library stays loaded, so that SDL gets this same copy of it, with the handler set.</remarks>
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreAlsa);
+        }
+    }
+
+    /// <summary>Its C form takes the message's values after these, which are left where they are.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsa(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

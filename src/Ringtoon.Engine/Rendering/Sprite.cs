@@ -43,7 +43,7 @@ public sealed class Sprite
     public static Sprite Icon(MaterialIconKind icon) => Drawn($"icon:{(int)icon}", new Vector2(IconGrid), canvas =>
     {
         // The library's path data may open with a fill-rule mark that is not SVG.
-        var data = MaterialIconDataProvider.GetData(icon);
+        var data = IconShapes.Of(icon);
         using var path = SKPath.ParseSvgPathData(data.StartsWith('F') ? data[2..] : data);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.DrawPath(path, paint);

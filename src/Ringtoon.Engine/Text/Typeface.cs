@@ -4,7 +4,7 @@ using SkiaSharp.HarfBuzz;
 
 namespace Ringtoon.Engine.Text;
 
-/// <summary>One of the system's fonts, ready for shaping and drawing. They are loaded once and kept for the process.</summary>
+/// <summary>One of the bundled or the system's fonts, ready for shaping and drawing. They are loaded once and kept for the process.</summary>
 internal sealed class Typeface
 {
     /// <summary>Shaping works in whole numbers; an em is this many of them.</summary>
@@ -16,7 +16,10 @@ internal sealed class Typeface
     private const int LastPictograph = 0x1FAFF;
 
     private static readonly string[] EmojiLanguage = ["und-Zsye"];
-    private static readonly Typeface House = new(SKTypeface.FromFamilyName(HouseFamily, SKFontStyle.Bold));
+    private static readonly Typeface House =
+        new(BundledFonts.Family(HouseFamily, SKFontStyle.Bold) ?? SKTypeface.FromFamilyName(HouseFamily, SKFontStyle.Bold));
+
+    private static readonly Typeface[] Bundled = [.. BundledFonts.Faces.Select(face => new Typeface(face))];
     private static readonly Dictionary<string, Typeface> Fallbacks = [];
     private static readonly Dictionary<(int CodePoint, bool AsEmoji), Typeface> Choices = [];
 
@@ -60,6 +63,9 @@ internal sealed class Typeface
     {
         if (!asEmoji && (Rune.IsControl(character) || House.Shaper.TryGetGlyph(character.Value, out _)))
             return House;
+
+        if (Array.Find(Bundled, face => face.Shaper.TryGetGlyph(character.Value, out _)) is { } bundled)
+            return bundled;
 
         // Colour emoji are only offered under this language tag, and most symbols (arrows, stars, postal marks) only without it.
         var asked = asEmoji || Rune.IsSymbol(character) ? Matching(character, EmojiLanguage) : null;

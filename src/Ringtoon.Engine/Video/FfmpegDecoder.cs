@@ -6,11 +6,24 @@ namespace Ringtoon.Engine.Video;
 /// <param name="fetch">Opens an address to be read as it arrives; it fails with an <see cref="IOException"/>.</param>
 public sealed class FfmpegDecoder(Func<string, CancellationToken, Task<Stream>> fetch) : IVideoDecoder
 {
-    /// <summary>The program's name on the search path, or its full path.</summary>
-    public string Program { get; init; } = "ffmpeg";
+    private const string Name = "ffmpeg";
+
+    /// <summary>The program's full path, or its name on the search path.</summary>
+    public string Program { get; init; } = Find(AppContext.BaseDirectory);
 
     /// <summary>Makes each frame wait for its picture. Only for runs that are stepped faster than real time.</summary>
     public bool HoldsFramesBack { get; init; }
+
+    /// <summary>Where Homebrew puts programs on Apple silicon and on Intel. An app opened from the Finder has no shell's PATH.</summary>
+    private static readonly string[] MacFolders = ["/opt/homebrew/bin", "/usr/local/bin"];
+
+    /// <summary>The program that a package brings in the app's own folder, or else the one that the search path leads to.</summary>
+    internal static string Find(string appFolder)
+    {
+        string[] folders = OperatingSystem.IsMacOS() ? [appFolder, .. MacFolders] : [appFolder];
+        var file = OperatingSystem.IsWindows() ? $"{Name}.exe" : Name;
+        return folders.Select(folder => Path.Combine(folder, file)).FirstOrDefault(File.Exists) ?? Name;
+    }
 
     /// <summary>A way of fetching for which every address is a file's path.</summary>
     public static Task<Stream> FromDisk(string path, CancellationToken cancellation) =>
@@ -45,7 +58,8 @@ public sealed class FfmpegDecoder(Func<string, CancellationToken, Task<Stream>> 
         }
         catch (Win32Exception)
         {
-            playback.Fail($"The decoder \"{Program}\" cannot be started. Is it installed?");
+            var where = Path.IsPathRooted(Program) ? "" : ": it is neither in the app's folder nor on the PATH";
+            playback.Fail($"The decoder \"{Program}\" cannot be started{where}.");
             return null;
         }
     }

@@ -73,14 +73,16 @@ public sealed class HouseConsent(ISaveStore store, bool isRequired) : IConsentKi
 
     private void Ask(string title, string body, Action<string?> done)
     {
-        GameTime.Hold(this);
+        // Each card holds the game by itself, so that one answered doesn't let time run under another.
+        var hold = new object();
+        GameTime.Hold(hold);
         SystemCard.Show(title, body,
             [("Allow adverts", () => Answer(ConsentState.Given)), ("No adverts", () => Answer(ConsentState.Refused))],
             SystemCard.Icon(MaterialIconKind.ShieldCheck));
 
         void Answer(ConsentState answer)
         {
-            GameTime.Release(this);
+            GameTime.Release(hold);
             State = answer;
             Later.Run(() => done(null));
         }

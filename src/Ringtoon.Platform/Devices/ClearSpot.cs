@@ -24,7 +24,8 @@ internal sealed class ClearSpot : Element
     protected override void OnLateFrame()
     {
         var size = Rect.Size;
-        if (_bottom is { } kept && IsClear(At(kept, size)))
+        // A place once taken is kept while it stays clear by half the clearance, so that a control that breathes doesn't shake it.
+        if (_bottom is { } kept && IsClear(At(kept, size), Clearance / 2))
             return;
 
         var controls = FreeRoom.Controls(SceneObject);
@@ -32,7 +33,8 @@ internal sealed class ClearSpot : Element
         Rect.Place = Place.Bottom(_bottom.Value, size.X, size.Y);
     }
 
-    private bool IsClear(Area place) => FreeRoom.Cover(place, FreeRoom.Controls(SceneObject, near: place.Grown(Clearance)), Clearance) == 0;
+    private bool IsClear(Area place, float clearance) =>
+        FreeRoom.Cover(place, FreeRoom.Controls(SceneObject, near: place.Grown(clearance)), clearance) == 0;
 
     /// <summary>Every height the notice fits at, nearest the usual one first.</summary>
     private IEnumerable<float> Heights(float height)

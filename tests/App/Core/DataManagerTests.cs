@@ -7,9 +7,12 @@ namespace Ringtoon.Tests.App.Core;
 
 public sealed class DataManagerTests
 {
+    /// <summary>Each save moment alone, with the kill straight after it, before the timed save is due; and the timed save alone.</summary>
     [Theory]
     [InlineData("quit", true)]
+    [InlineData("minimised and back, then killed", true)]
     [InlineData("minimised, then killed", true)]
+    [InlineData("out of focus, then killed", true)]
     [InlineData("killed at once", false)]
     [InlineData("killed two seconds later", true)]
     public void Record_is_written_when_the_app_is_left(string ending, bool isKept)
@@ -17,10 +20,21 @@ public sealed class DataManagerTests
         using var phone = Phone.AtHome();
         DataManager.I.SaveChat(3, "Hi \"there\" 🐧", isMine: true);
         DataManager.I.SaveData.Coin = long.MaxValue;
-        if (ending.StartsWith("minimised"))
-            phone.GoAway(seconds: 1);
-        if (ending.EndsWith("later"))
-            phone.Wait(seconds: 2);
+        switch (ending)
+        {
+            case "minimised and back, then killed":
+                phone.GoAway(seconds: 1);
+                break;
+            case "minimised, then killed":
+                phone.Stage.SetPaused(true);
+                break;
+            case "out of focus, then killed":
+                phone.Stage.SetFocused(false);
+                break;
+            case "killed two seconds later":
+                phone.Wait(seconds: 2);
+                break;
+        }
 
         phone.Restart(killed: ending.Contains("killed")).ReachHome();
 

@@ -66,6 +66,18 @@ public sealed class SceneLoaderTests
         AssertClear(phone.Wait(seconds: 0.5));
     }
 
+    [Fact]
+    public void Start_up_page_hands_over_at_once_and_asks_for_the_app_open_advert_only_once()
+    {
+        // A returning user, with no advert to be had, so that each request for one is logged.
+        using var phone = Phone.Start(new PhoneSetup { Saved = store => store.Save("CountOpenGame", 2) });
+
+        phone.WaitUntil(() => phone.Stage.Scenes.Active.Name == "Main", seconds: 30);
+        Assert.InRange(GameTime.Now, 13.25, 13.6);
+        Assert.Single(phone.Log.Complaints, line => line.Contains("App open ad is not ready"));
+        AssertClear(phone.Wait(seconds: 0.5));
+    }
+
     /// <summary>Asks from inside a frame, as the app does, so that the loader's task goes on in frames too.</summary>
     private static void Request(Phone phone, GameSceneSO scene, bool showLoadingScreen, bool showFade)
     {

@@ -51,7 +51,10 @@ public sealed class RoundTests
         GameTime.Scale = 0;
         verdicts.First();
         phone.Wait(seconds: 1);
+
+        // A game that decides twice is at fault, and its second word changes nothing.
         verdicts.Second();
+        Assert.Throws<InvalidOperationException>(() => phone.Step());
         Assert.True(phone.Wait(seconds: 1.9).Reads(text));
         Assert.False(phone.Reads("00:30") || Round.Timer.Running);
         Assert.Equal([sound], phone.Played.Where(played => played is "win" or "lose"));

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Ringtoon.Bakery.Footage;
 
-/// <summary>Films the characters' calls and has ffmpeg, which needs its flite and rubberband filters, encode them as MP4.</summary>
+/// <summary>Films the characters' calls, in flite's voices, and has ffmpeg, with its rubberband filter, encode them as MP4.</summary>
 internal static class FootageBaker
 {
     private const int Width = 540;

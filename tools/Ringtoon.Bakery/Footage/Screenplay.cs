@@ -15,4 +15,7 @@ internal sealed record Screenplay(string Key, Voice Voice, Manner Manner)
     public required string Reaction { get; init; }
 
     public required string Goodbye { get; init; }
+
+    /// <summary>All that is said, in order.</summary>
+    public string[] Lines => [Greeting, Story, Question, Reaction, Goodbye];
 }

@@ -32,7 +32,7 @@ internal static class Screenplays
             Reaction = "No way, that is awesome! I will put on my helmet and give it a go.",
             Goodbye = "Time to roll. See you later, buddy!",
         },
-        new("Curly", new Voice(Scot, Pitch: 0.87, Pace: 0.97), new Manner(LimbDrop: 12))
+        new("Curly", new Voice(Scot, Pitch: 0.85, Pace: 0.97) { Timbre = 1 }, new Manner(LimbDrop: 12))
         {
             Greeting = "Ahoy there, matey! Captain Curly here!",
             Story = "I have eight fine arms. One to steer, one to wave, and six for holding sandwiches!",
@@ -40,7 +40,7 @@ internal static class Screenplays
             Reaction = "Shiver me timbers, what a fine guess! You can join my crew any day.",
             Goodbye = "Anchors away! Goodbye, matey!",
         },
-        new("Radish", new Voice(Machine, Pitch: 1, Pace: 0.87, Lilt: 0.4, Effect: Tin), new Manner())
+        new("Radish", new Voice(Machine, Pitch: 1, Pace: 0.82, Lilt: 0.4, Effect: Tin), new Manner())
         {
             Greeting = "Beep beep! Hello, friend. I am Radish, the garden robot.",
             Story = "Today I watered forty two tomatoes, and one boot. The boot is not growing yet.",
@@ -48,7 +48,7 @@ internal static class Screenplays
             Reaction = "Excellent idea! My happy meter is blooming.",
             Goodbye = "Time to tuck in the carrots. Goodbye, friend!",
         },
-        new("Wispy", new Voice(Woman, Pitch: 1.16, Pace: 0.88, Lilt: 0.6, Effect: Attic) { Timbre = 1 }, new Manner(Tempo: 0.8, Hover: 16))
+        new("Wispy", new Voice(Woman, Pitch: 1.1, Pace: 0.88, Lilt: 0.3, Effect: Attic) { Timbre = 1 }, new Manner(Tempo: 0.8, Hover: 16))
         {
             Greeting = "Oh, hello. I'm Wispy.",
             Story = "I'm a ghost, but not a scary one. I once saw myself in the mirror, and hid in a teapot.",
@@ -56,7 +56,7 @@ internal static class Screenplays
             Reaction = "Oh, that is lovely. I feel a little braver already.",
             Goodbye = "Thank you for being my friend. Bye bye!",
         },
-        new("Cinder", new Voice(Man, Pitch: 1.44, Pace: 0.94, Lilt: 0.4) { Timbre = 1.28 }, new Manner(Tempo: 1.25, LimbDrop: 80))
+        new("Cinder", new Voice(Woman, Pitch: 1.3, Pace: 0.88, Lilt: 0.4) { Timbre = 1 }, new Manner(Tempo: 1.25, LimbDrop: 80))
         {
             Greeting = "Hello, hello! I'm Cinder! I'm a big, big dragon!",
             Story = "Today I tried to breathe fire, all by myself. But it came out as a bubble!",
@@ -88,7 +88,7 @@ internal static class Screenplays
             Reaction = "Whoa, that is totally cool! Count me in.",
             Goodbye = "Here comes my wave. Catch you later, dude!",
         },
-        new("Lily", new Voice(Woman, Pitch: 1.02, Pace: 1), new Manner(Tempo: 1.15, LimbDrop: 85, Groove: 7))
+        new("Lily", new Voice(Woman, Pitch: 1.06, Pace: 1.04, Lilt: 0.4) { Timbre = 1 }, new Manner(Tempo: 1.15, LimbDrop: 85, Groove: 7))
         {
             Greeting = "Hey, hey! I'm D J Lily, the frog with the beat! Green on the top, with big floppy feet!",
             Story = "I play hip hop, with extra hop. Once I start bouncing, I just can't stop!",
@@ -96,7 +96,7 @@ internal static class Screenplays
             Reaction = "Wow, what a move! You are in the groove!",
             Goodbye = "I have to hop, I have to fly. Keep on dancing, and goodbye!",
         },
-        new("Smudge", new Voice(Man, Pitch: 0.86, Pace: 0.93, Lilt: 0.8) { Timbre = 0.95 }, new Manner(Tempo: 0.75, LimbDrop: 8))
+        new("Smudge", new Voice(Man, Pitch: 0.88, Pace: 0.93, Lilt: 0.4) { Timbre = 1 }, new Manner(Tempo: 0.75, LimbDrop: 8))
         {
             Greeting = "Hello, little snowflake. I am Smudge.",
             Story = "I am painting a snowman in a snow storm. I think it is finished, but it is hard to tell.",
@@ -104,7 +104,7 @@ internal static class Screenplays
             Reaction = "Oh, beautiful. That one feels like a warm hug.",
             Goodbye = "Goodbye, little snowflake!",
         },
-        new("Fizz", new Voice(Woman, Pitch: 1.09, Pace: 1.02, Lilt: 0.6) { Timbre = 1 }, new Manner(Tempo: 1.25, LimbDrop: 108))
+        new("Fizz", new Voice(Woman, Pitch: 1.12, Pace: 1.02, Lilt: 0.6) { Timbre = 1 }, new Manner(Tempo: 1.25, LimbDrop: 108))
         {
             Greeting = "Hello, hello! Doctor Fizz here, in the lab!",
             Story = "I have an amazing fact for you. An octopus has three hearts, and its blood is blue! "
@@ -129,7 +129,7 @@ internal static class Screenplays
             Reaction = "Oh! It is a banana? How wonderful! A telephone that you can eat!",
             Goodbye = "Happy birthday! I mean, goodbye!",
         },
-        new("Prickle", new Voice(Scot, Pitch: 1.23, Pace: 1), new Manner())
+        new("Prickle", new Voice(Scot, Pitch: 1.23, Pace: 1) { Timbre = 1 }, new Manner())
         {
             Greeting = "Good day, noble friend! I am Sir Prickle, the brave!",
             Story = "I am on a quest to find my missing apple. I have searched the whole kingdom, yet I feel it is close by.",

@@ -27,20 +27,33 @@ internal sealed record Voice(string Speaker, double Pitch, double Pace, double L
     /// <summary>How far the vowels move with the pitch. They sound smaller for it, but past a point the words are lost.</summary>
     public double Timbre { get; init; } = Pitch;
 
+    /// <summary>The same speaker, with no shift, tune or colour.</summary>
+    public Voice PlainSpeaker() => new(Speaker, Pitch: 1, Pace: 1, Lilt: 0);
+
     /// <summary>Speaks one sentence, without silence at either end and as loud as any other.</summary>
     public float[] Say(string sentence)
     {
-        string[] filters =
-        [
-            $"flite=voice={Speaker}:text={Escape(sentence)}",
-            $"aresample={SampleRate}",
-            "apad=pad_dur=0.3",
-            $"rubberband=pitch={Timbre}:tempo={Pace}:{Smoothly}",
-            Timbre == Pitch ? "anull" : $"rubberband=pitch={Pitch / Timbre}:formant=preserved:{Smoothly}",
-            Effect,
-            Presence,
-        ];
-        return Levelled(Inflected(Trimmed(Ffmpeg.Generate(string.Join(',', filters), SampleRate)), sentence[^1]));
+        // The synthesiser slows the speaker, and raises it where it can, so that only what is left is done to the sound.
+        var shiftedBySpeaker = Flite.Pitches(Speaker);
+        var recording = Flite.Say(Speaker, sentence, pitch: shiftedBySpeaker ? Pitch / Timbre : 1, stretch: 1 / Pace);
+        try
+        {
+            string[] filters =
+            [
+                $"amovie={Escape(recording)}",
+                $"aresample={SampleRate}",
+                "apad=pad_dur=0.3",
+                Timbre == 1 ? "anull" : $"rubberband=pitch={Timbre}:{Smoothly}",
+                Timbre == Pitch || shiftedBySpeaker ? "anull" : $"rubberband=pitch={Pitch / Timbre}:formant=preserved:{Smoothly}",
+                Effect,
+                Presence,
+            ];
+            return Levelled(Inflected(Trimmed(Ffmpeg.Generate(string.Join(',', filters), SampleRate)), sentence[^1]));
+        }
+        finally
+        {
+            File.Delete(recording);
+        }
     }
 
     /// <summary>Escapes a text for a filter's option, and that again for the graph around it.</summary>

@@ -3,6 +3,7 @@ using Ringtoon.App.Content;
 using Ringtoon.App.Content.Cast;
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Levels;
+using MiniGame;
 using Ringtoon.Desktop;
 using Ringtoon.Engine;
 using Ringtoon.Engine.Input;
@@ -50,7 +51,7 @@ internal sealed class Bench(Window window)
         });
         var firstFrame = starts.Order().ElementAt(Starts / 2);
 
-        using var phone = new RealPhone();
+        using var phone = new RealPhone(withCamera: true);
         phone.ReachHome().Call().Chat("Tell me a joke").Tap("Games");
         foreach (var game in Games.All)
         {
@@ -63,6 +64,7 @@ internal sealed class Bench(Window window)
             ("first_frame_ms", firstFrame),
             ("first_footage_ms", phone.TimeToFootage.TotalMilliseconds),
             ("peak_rss_mb", phone.App.PeakResidentMegabytes),
+            ("decoders_peak_rss_mb", phone.App.PeakChildrenMegabytes),
         ];
     }
 
@@ -100,6 +102,22 @@ internal sealed class Bench(Window window)
         };
     }
 
+    /// <summary>Wins each round soon after it starts, and keeps the verdict on the screen for the frames that are counted.</summary>
+    /// <remarks>The round plays a while first, so that the verdict's frames are not also a new level's first.</remarks>
+    private static (Action User, Func<bool> IsCounted) Deciding(Phone phone, string game)
+    {
+        const int framesOfPlay = 30;
+        var (seed, played) = (1, 0);
+        phone.StartRound(game, seed++);
+        return (() =>
+        {
+            if (LevelManager.I.CurrentLevel is null)
+                (played, _) = (0, phone.StartRound(game, seed++));
+            else if (++played == framesOfPlay)
+                MiniGameManager.Instance.Win();
+        }, () => phone.Verdict is not null && LevelManager.I.CurrentLevel is not null);
+    }
+
     private IEnumerable<(string Name, Func<FrameFigures> Measure)> Scenes() =>
     [
         ("home", () => OnPhone(new PhoneSetup(), _ => null)),
@@ -107,14 +125,24 @@ internal sealed class Bench(Window window)
         ("chat_20", () => Chat(messages: 20)),
         ("chat_2000", () => Chat(messages: 2000)),
         ("chat_2000_asking", () => OnPhone(Chatted(2000), phone => Asking(OpenChat(phone, messages: 2000)))),
-        ("video_call", () => OnPhone(new PhoneSetup(), phone =>
+        ("video_call", () => InCall("video_call", phone =>
         {
-            phone.Call();
-            return null;
+            phone.Call().Tap("Allow");
+            return (null, null);
         })),
-        .. GameNames().Select(game =>
-            (game.ToLowerInvariant(), (Func<FrameFigures>)(() => OnPhone(new PhoneSetup(), phone => Playing(phone, game))))),
+        .. GameNames().Select(game => (game.ToLowerInvariant(), (Func<FrameFigures>)(() =>
+            InCall(game.ToLowerInvariant(), phone => (Playing(phone, game), null))))),
+        ("verdict", () => InCall("verdict", phone => Deciding(phone, FirstGame))),
+        ("end_board", () => InCall("end_board", phone =>
+        {
+            phone.StartRound(FirstGame);
+            MiniGameManager.Instance.Win();
+            phone.WaitUntil(() => LevelManager.I.CurrentLevel is null).Wait(seconds: 1);
+            return (null, null);
+        })),
     ];
+
+    private static string FirstGame => Games.All[0].AssetName;
 
     private static string[] GameNames()
     {
@@ -144,6 +172,23 @@ internal sealed class Bench(Window window)
     {
         using var phone = Phone.AtHome(setup);
         return _meter.Measure(phone.Stage, () => phone.Step(), arrive(phone));
+    }
+
+    /// <summary>A scene of a call, with the footage and the user's own camera, which must both play all along.</summary>
+    /// <param name="arrive">Goes from home to the scene, and returns what the user does there and which frames count.</param>
+    private FrameFigures InCall(string scene, Func<Phone, (Action? User, Func<bool>? IsCounted)> arrive)
+    {
+        const int videos = 2;
+        using var phone = Phone.AtHome(new PhoneSetup { Cameras = 1, HoldsFramesBack = false });
+        var (user, isCounted) = arrive(phone);
+        var watch = new VideoWatch(phone);
+        var figures = _meter.Measure(phone.Stage, () => phone.Step(), () =>
+        {
+            user?.Invoke();
+            watch.Look();
+        }, isCounted);
+        watch.Check(scene, videos);
+        return figures;
     }
 
     private FrameFigures Bare()

@@ -1,4 +1,5 @@
 using Ringtoon.Desktop;
+using Ringtoon.Engine.UI;
 using Ringtoon.Platform;
 using Ringtoon.Platform.Analytics;
 
@@ -17,6 +18,9 @@ internal sealed partial class Phone
         .Select(entry => string.Join(' ', [entry.Name, .. entry.Values.Values]).TrimEnd());
 
     public bool ShowsAdvert => Kits.Agency.IsCoveringApp;
+
+    /// <summary>Whether the phone asks something on a card of its own, such as consent, over the app.</summary>
+    public bool ShowsSystemCard => Stage.Scenes.FindAll<Canvas>().Exists(canvas => canvas.Order == SystemStyle.CardOrder);
 
     /// <summary>Sits through the full-screen advert and closes it, if there is one.</summary>
     public Phone PastAdvert() => ShowsAdvert ? WaitUntil(() => CanTap("Close advert")).Tap("Close advert", thenWait: 1) : this;

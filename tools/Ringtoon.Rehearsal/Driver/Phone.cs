@@ -148,7 +148,7 @@ internal sealed partial class Phone : IDisposable
 
     private AppRun Launch()
     {
-        Hardware.DecodesVideo = _setup.DecodesVideo;
+        (Hardware.DecodesVideo, Hardware.HoldsFramesBack) = (_setup.DecodesVideo, _setup.HoldsFramesBack);
         var sources = new ConfigurationBuilder().AddInMemoryCollection(_setup.BaseSettings()).AddInMemoryCollection(_setup.Settings);
         var settings = new SettingsReader(sources.Build());
         return Watching(new AppRun(_folder, settings, Hardware, Clock, _random, Log));

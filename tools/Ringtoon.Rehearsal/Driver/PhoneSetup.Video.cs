@@ -13,6 +13,10 @@ internal sealed partial record PhoneSetup
     /// <summary>Whether footage and camera files are really fetched and decoded, or only stood in for.</summary>
     public bool DecodesVideo { get; init; } = IsWatched;
 
+    /// <summary>Whether each frame waits for its video pictures, as a run stepped faster than real time must.</summary>
+    /// <remarks>Off where the frames keep real time, as the app's do.</remarks>
+    public bool HoldsFramesBack { get; init; } = true;
+
     /// <summary>How many cameras there are; the first faces the user. The first call asks, and "Allow" answers.</summary>
     public int Cameras { get; init; }
 

@@ -8,13 +8,15 @@ internal sealed partial class RehearsalHardware : ICameras
 {
     public bool DecodesVideo { get; set; }
 
+    public bool HoldsFramesBack { get; set; } = true;
+
     /// <summary>What plays the footage and the camera files unless <see cref="DecodesVideo"/> is set.</summary>
     public StandInDecoder StandIn { get; } = new();
 
     public ICameras Cameras => this;
 
     public IVideoDecoder NewDecoder(Func<string, CancellationToken, Task<Stream>> fetch) =>
-        DecodesVideo ? new FfmpegDecoder(fetch) { HoldsFramesBack = true } : StandIn;
+        DecodesVideo ? new FfmpegDecoder(fetch) { HoldsFramesBack = HoldsFramesBack } : StandIn;
 
     ICameraDevice[] ICameras.List() => [];
 }

@@ -7,6 +7,9 @@ namespace Ringtoon.Rehearsal.Driver;
 /// <summary>Keeps the log's lines for a rehearsal to read, and turns a logged fault into a failure.</summary>
 internal sealed class RehearsalLog : ILogger
 {
+    /// <summary>Far more than a story logs; a long shake keeps only its latest.</summary>
+    private const int LinesKept = 10_000;
+
     private readonly ConcurrentQueue<(LogLevel Level, string Text)> _lines = new();
     private readonly ConcurrentQueue<Exception> _faults = new();
 
@@ -19,6 +22,8 @@ internal sealed class RehearsalLog : ILogger
         LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         _lines.Enqueue((logLevel, formatter(state, exception)));
+        if (_lines.Count > LinesKept)
+            _lines.TryDequeue(out _);
         if (exception is not null)
             _faults.Enqueue(exception);
     }

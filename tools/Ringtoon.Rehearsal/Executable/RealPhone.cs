@@ -24,20 +24,33 @@ internal sealed class RealPhone : IDisposable
 
     private readonly ScratchFolder _folder = new();
     private readonly VirtualDisplay _display = new();
+    private readonly string _dataFolder;
     private readonly Phone _guide;
 
-    public RealPhone()
+    /// <summary>The app as ./run starts it, on a data folder of its own.</summary>
+    /// <param name="withCamera">Whether a file stands in for a webcam, whose picture the first call asks to show.</param>
+    public RealPhone(bool withCamera = false)
+        : this(dataFolder: null, start: null, withCamera)
     {
-        var setup = new PhoneSetup { DecodesVideo = false };
-        setup.Prepare(_folder.Root);
+    }
+
+    /// <param name="dataFolder">The folder in which the app will look for its data; by default one that it is given.</param>
+    /// <param name="start">Starts the app on the display; by default as ./run does, on that folder.</param>
+    /// <param name="withCamera">Whether a file stands in for a webcam, whose picture the first call asks to show.</param>
+    public RealPhone(string? dataFolder, Func<VirtualDisplay, AppProcess>? start, bool withCamera = false)
+    {
+        _dataFolder = Directory.CreateDirectory(dataFolder ?? _folder.Root).FullName;
+        var setup = new PhoneSetup { DecodesVideo = false, Cameras = withCamera ? 1 : 0 };
+        setup.Prepare(_dataFolder);
         _guide = Phone.AtHome(setup);
-        App = new AppProcess(_display, _folder.Root);
+        App = start?.Invoke(_display) ?? new AppProcess(_display, _dataFolder, setup.BaseSettings()
+            .Where(setting => setting.Key.StartsWith("Camera:")).ToDictionary(setting => setting.Key, setting => setting.Value!));
     }
 
     public AppProcess App { get; private set; }
 
     /// <summary>The data folder, which outlasts the app's restarts.</summary>
-    public string Folder => _folder.Root;
+    public string Folder => _dataFolder;
 
     /// <summary>How long the last call took from the click on "Accept" to the first picture of the footage.</summary>
     public TimeSpan TimeToFootage { get; private set; }
@@ -45,7 +58,7 @@ internal sealed class RealPhone : IDisposable
     /// <summary>The text of a file in the data folder.</summary>
     public string Read(string name)
     {
-        using var reader = new StreamReader(File.Open(_folder.PathOf(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var reader = new StreamReader(File.Open(Path.Combine(_dataFolder, name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd();
     }
 
@@ -72,12 +85,21 @@ internal sealed class RealPhone : IDisposable
         Thread.Sleep(Settling);
     }
 
+    /// <summary>Presses a point of the real window alone, and lets go after a while.</summary>
+    public void HoldAt(Vector2 point, TimeSpan pressed)
+    {
+        _display.Hold(point, pressed);
+        Thread.Sleep(Settling);
+    }
+
     /// <summary>From home and back: calls the first character, and hangs up once it is seen.</summary>
     public RealPhone Call()
     {
         Tap("Video call").Tap("Contact 1");
         var watch = Stopwatch.StartNew();
         Click("Accept");
+        if (_guide.CanTap("Allow"))
+            Click("Allow");
         Patience.Await(() => ColorAt(FootageSpot) is { R: > 0.8f, G: > 0.55f }, "the footage");
         TimeToFootage = watch.Elapsed;
         Thread.Sleep(Settling);
@@ -130,7 +152,7 @@ internal sealed class RealPhone : IDisposable
     /// <summary>Starts the app again on the same data, after it has ended.</summary>
     public RealPhone StartAgain()
     {
-        App = new AppProcess(_display, _folder.Root);
+        App = new AppProcess(_display, _dataFolder);
         _guide.Restart(killed: true).ReachHome();
         return this;
     }
@@ -143,6 +165,9 @@ internal sealed class RealPhone : IDisposable
 
     /// <summary>From the game menu: starts a round.</summary>
     public RealPhone StartRound(GameInfoSO game) => Tap(game.Title).Tap("Contact 1");
+
+    /// <summary>Closes the window with Alt+F4, which Windows, and so Wine, takes for its close button.</summary>
+    public void CloseWithAltF4() => _display.CloseWithAltF4();
 
     public void Dispose()
     {

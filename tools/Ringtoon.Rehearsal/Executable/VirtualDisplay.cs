@@ -12,6 +12,7 @@ internal sealed class VirtualDisplay : IDisposable
     private const int Width = 540;
     private const int Height = 1044;
     private const int BytesPerPixel = 4;
+    private const string WindowName = "^Ringtoon$";
 
     private readonly ScratchFolder _folder = new();
     private readonly Process _server;
@@ -46,17 +47,26 @@ internal sealed class VirtualDisplay : IDisposable
         Work("mousemove", $"{x}", $"{y}", "click", "1");
     }
 
+    public void Hold(Vector2 point, TimeSpan pressed)
+    {
+        var (x, y) = ToPixel(point);
+        Work("mousemove", $"{x}", $"{y}", "mousedown", "1", "sleep", $"{pressed.TotalSeconds:0.###}", "mouseup", "1");
+    }
+
     /// <summary>Types a line into the app's window and presses Enter.</summary>
     public void TypeLine(string text)
     {
         // There is no window manager to hand out the keyboard.
-        Work("search", "--name", "^Ringtoon$", "windowfocus", "--sync");
+        Work("search", "--name", WindowName, "windowfocus", "--sync");
         Work("type", text);
         Work("key", "Return");
     }
 
+    /// <summary>Closes the app's window as its close button would, where no window manager draws one.</summary>
+    public void CloseWithAltF4() => Work("search", "--name", WindowName, "windowfocus", "--sync", "key", "alt+F4");
+
     /// <summary>Destroys the app's window, which the app has not asked for.</summary>
-    public void CloseWindow() => Work("search", "--name", "^Ringtoon$", "windowclose");
+    public void CloseWindow() => Work("search", "--name", WindowName, "windowclose");
 
     /// <summary>Presses a key with the pointer over a point, which gives the keyboard to whatever is shown there.</summary>
     public void PressOver(Vector2 point, string key)

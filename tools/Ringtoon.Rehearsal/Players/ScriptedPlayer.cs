@@ -23,7 +23,8 @@ internal abstract class ScriptedPlayer
     public abstract void TakeTurn(Phone phone);
 }
 
-/// <summary>A player with a person's reaction time: the hand acts on what the eyes saw 167 to 200 ms ago, at any frame rate.</summary>
+/// <summary>A player with a person's reaction time: what the eyes saw reaches the phone 167 to 200 ms later at 60 frames a second,
+/// and no sooner at any other rate.</summary>
 /// <typeparam name="TSight">A copy of what a person could see in one frame; never a live object of the level.</typeparam>
 internal abstract class ScriptedPlayer<TSight> : ScriptedPlayer
 {

@@ -1,3 +1,4 @@
+using Ringtoon.App.Core.Saving;
 using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Shaking;
@@ -25,6 +26,7 @@ internal sealed class Monkey
         _census = new Census(phone.Stage);
         phone.Stepped += _mishaps.Apply;
         phone.Stepped += new Symptoms(phone).Check;
+        phone.Stepped += new Endings(phone).Look;
         _actions =
         [
             (26, _antics.TapControl),
@@ -54,18 +56,37 @@ internal sealed class Monkey
             _antics.PlayWell();
 
         _ledger.Check();
+        Forget();
     }
 
+    /// <summary>Ends the app in one of the ways a desktop does: a quit, a kill, or a kill while it is minimised, as at a logout.</summary>
     public void Restart()
     {
-        var isKilled = _dice.OneIn(2);
-        _note(isKilled ? "kill the app and start it again" : "quit the app and start it again");
-        if (isKilled)
-            _ledger.NoteKill();
-        else
-            _ledger.NoteSaving();
+        var ending = _dice.Below(3);
+        _note(ending switch
+        {
+            0 => "quit the app and start it again",
+            1 => "kill the app and start it again",
+            _ => "wait at home for a message, then minimise the app at once, kill it while it is away and start it again",
+        });
 
-        _phone.Restart(isKilled);
+        if (ending == 2)
+        {
+            // At home a pretend message comes now and then. It is not yet saved on its own account, so only the saves on the way
+            // out can keep it.
+            new WayHome(_phone, _note).Walk();
+            AwaitMessage();
+            _ledger.NoteSaving();
+            _phone.Stage.SetFocused(false);
+            _phone.Stage.SetPaused(true);
+        }
+
+        if (ending == 0)
+            _ledger.NoteSaving();
+        else
+            _ledger.NoteKill();
+
+        _phone.Restart(killed: ending != 0);
         if (_phone.IsTorchLit || _phone.Hardware.StandIn.Showing.Count > 0)
             throw new RehearsalException("The torch, a camera or a decoder has outlived the app.");
 
@@ -78,6 +99,25 @@ internal sealed class Monkey
         new WayHome(_phone, _note).Walk();
         _ledger.Check();
         _census.Take();
+    }
+
+    /// <summary>Lets the app run until a message is stored, as a pretend one is now and then; at most for a while.</summary>
+    private void AwaitMessage()
+    {
+        const double longest = 90;
+        var before = StoredMessages();
+        for (var frames = longest / Phone.FrameSeconds; frames > 0 && StoredMessages() == before; frames--)
+            _phone.Step();
+
+        static int StoredMessages() => DataManager.Exists ? DataManager.I.SaveData.ChatDataDict.Values.Sum(chat => chat.MsgDatas.Count) : 0;
+    }
+
+    /// <summary>Drops the phone's notes of what it was told and did, which no check of the monkey reads and which would only pile up.</summary>
+    private void Forget()
+    {
+        _phone.Journal.Clear();
+        _phone.Hardware.PlayedSounds.Clear();
+        _phone.Hardware.Vibrations.Clear();
     }
 
     private void Minimise()

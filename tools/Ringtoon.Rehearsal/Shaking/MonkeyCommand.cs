@@ -22,7 +22,9 @@ internal static class MonkeyCommand
             window.Present();
         });
 
-        if (run.Run() is { } failure)
+        var failure = run.Run();
+        Console.WriteLine(run.Memory);
+        if (failure is not null)
         {
             Console.Error.WriteLine(failure);
             return 1;

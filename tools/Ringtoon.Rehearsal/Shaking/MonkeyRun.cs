@@ -10,10 +10,15 @@ namespace Ringtoon.Rehearsal.Shaking;
 internal sealed class MonkeyRun(int seed, int actions, Action<Phone>? draw = null)
 {
     private const int StepsRemembered = 40;
-    private const int ActionsPerRestart = 150;
     private const int ActionsPerDrawing = 10;
 
-    /// <summary>The share of a phone's actions during which it is restarted; the rest is one long run, in which a leak can show.</summary>
+    /// <summary>So that a short run restarts its phones several times too, and a long one no more than once in 150 actions.</summary>
+    private const int RestartsPerPhone = 10;
+    private const int FewestActionsPerRestart = 15;
+    private const int MostActionsPerRestart = 150;
+
+    /// <summary>The last share of a phone's actions, during which it is restarted.</summary>
+    /// <remarks>What comes before is one long run, in which a leak can show and the chats fill up, so that a kill has more to lose.</remarks>
     private const float RestartingShare = 0.3f;
 
     private readonly Dice _dice = new(seed);
@@ -21,6 +26,8 @@ internal sealed class MonkeyRun(int seed, int actions, Action<Phone>? draw = nul
     private int _action;
 
     public Reach Reach { get; } = new();
+
+    public MemoryWatch Memory { get; } = new(actions);
 
     /// <summary>The time that has passed on the phones.</summary>
     public TimeSpan Lived { get; private set; }
@@ -61,16 +68,20 @@ internal sealed class MonkeyRun(int seed, int actions, Action<Phone>? draw = nul
         };
 
         Note(phone, $"start with {configuration}");
+        Memory.Look(_action);
+        var restarting = count * RestartingShare;
+        var actionsPerRestart = Math.Clamp((int)(restarting / RestartsPerPhone), FewestActionsPerRestart, MostActionsPerRestart);
         for (var done = 0; done < count; done++)
         {
             _action++;
-            if (done < count * RestartingShare && _dice.OneIn(ActionsPerRestart))
+            if (done >= count - restarting && _dice.OneIn(actionsPerRestart))
                 monkey.Restart();
             else
                 monkey.Act();
 
             if (_action % ActionsPerDrawing == 0)
                 draw?.Invoke(phone);
+            Memory.Look(_action);
         }
 
         monkey.GoHome();

@@ -55,7 +55,7 @@ internal sealed class Symptoms
             new("A character never stops typing.", SlowestAnswer, () =>
                 UIController.I.Get<PanelChat>() is { IsShow: true, _typingGo.IsActive: true }),
             new("A bottom advert has outlived its screen.", Moment, () => phone.Kits.Agency.CoveredBottom > 0 && !MayShowBottomAdvert),
-            new("Time stands still with nothing on the screen to explain it.", Moment, () => GameTime.Delta == 0),
+            new("Time stands still with nothing on the screen to explain it.", Moment, () => GameTime.Delta == 0 && !phone.ShowsSystemCard),
         ];
     }
 

@@ -37,6 +37,9 @@ internal sealed class UINotificationBoard : Element
     /// <summary>Where it stands while it is shown, on the screen; none while it is away or on its way out.</summary>
     private Area? _spot;
 
+    /// <summary>How much of the controls it hid when it came: nothing, unless the top of the screen had no room for it.</summary>
+    private float _cover;
+
     public void Setup(CharacterInfoSO character, string msg)
     {
         _characterInfoSO = character;
@@ -62,7 +65,7 @@ internal sealed class UINotificationBoard : Element
 
     protected override void OnLateFrame()
     {
-        if (_spot is { } spot && FreeRoom.Cover(spot, FreeRoom.Controls(SceneObject, near: spot.Grown(Clearance)), Clearance) > 0)
+        if (_spot is { } spot && CoverAt(spot, FreeRoom.Controls(SceneObject, near: spot.Grown(Clearance))) > _cover)
             MoveOut();
     }
 
@@ -99,13 +102,16 @@ internal sealed class UINotificationBoard : Element
     private void TakeSpot()
     {
         var height = Rect.Size.Y;
-        var spot = FreeRoom.Best(Spots(height), FreeRoom.Controls(SceneObject), Clearance);
+        var controls = FreeRoom.Controls(SceneObject);
+        var spot = FreeRoom.Best(Spots(height), controls, Clearance);
         var (x, shownY) = (spot.Center.X, spot.Center.Y - Screen.Height);
         Rect.SizeDelta = Rect.SizeDelta with { X = spot.Size.X };
         _uiMove._hidePos = _uiMove._hidePos with { X = x };
         _uiMove._showPos = new Vector3(x, shownY, 0);
-        _spot = spot;
+        (_spot, _cover) = (spot, CoverAt(spot, controls));
     }
+
+    private static float CoverAt(Area spot, IReadOnlyList<Area> controls) => FreeRoom.Cover(spot, controls, Clearance);
 
     /// <summary>Every stretch it may take, widest first: the whole top of the screen, then narrower ones against either side.</summary>
     private IEnumerable<Area> Spots(float height)

@@ -68,7 +68,8 @@ internal static class CallControls
 
     private static Sprite[] Looks(MaterialIconKind on, MaterialIconKind off) => [Face(on, Theme.Card), Face(off, Theme.Sun)];
 
-    private static Sprite Face(MaterialIconKind icon, Color disc) => Sprite.Drawn($"call-button:{icon}", new Vector2(FaceSide), canvas =>
+    // By number: an icon's name is found in a table of all the library's names, which weighs megabytes once read.
+    private static Sprite Face(MaterialIconKind icon, Color disc) => Sprite.Drawn($"call-button:{(int)icon}", new Vector2(FaceSide), canvas =>
     {
         using var fill = new SKPaint { Color = disc.ToSkia(), IsAntialias = true };
         canvas.DrawCircle(FaceSide / 2, FaceSide / 2, FaceSide / 2, fill);

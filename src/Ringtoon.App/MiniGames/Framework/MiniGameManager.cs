@@ -60,11 +60,17 @@ internal sealed class MiniGameManager : Component
 
     public void Lose() => Decide(won: false);
 
-    /// <summary>Takes the verdict of the round. It has only one, and without a level there is no round.</summary>
+    /// <summary>Takes the verdict of the round. Without a level there is no round, and a game that decides twice is at fault.</summary>
     public void Decide(bool won)
     {
-        if (IsWon is not null || levelManager.CurrentLevel is null)
+        if (levelManager.CurrentLevel is null)
             return;
+
+        if (IsWon is not null)
+        {
+            Logbook.Fault(new InvalidOperationException($"A round that was {(IsWon == true ? "won" : "lost")} was decided again."));
+            return;
+        }
 
         IsWon = won;
         timer.StopTimer();

@@ -45,6 +45,9 @@ internal abstract class AdvertDriver : Component
             return;
         }
 
+        if (actionDone is not null)
+            actionDone = Once(actionDone, placement);
+
         _intersPlacement = placement;
         AdReports.Funnel(Funnel.CallShow, placement);
         IsCanShowAOAWhenBackToGame = false;
@@ -122,6 +125,24 @@ internal abstract class AdvertDriver : Component
     protected void OnRewardedClosed() => EndRewarded(wasShown: true);
 
     protected void OnRewardedFailedToOpen() => EndRewarded(wasShown: false);
+
+    /// <summary>A request's completion is a screen change, and a second run of it would change the screen twice.</summary>
+    /// <remarks>So a second run is reported as the fault that it is, and goes no further.</remarks>
+    private static Action Once(Action actionDone, string placement)
+    {
+        var isDone = false;
+        return () =>
+        {
+            if (isDone)
+            {
+                Logbook.Fault(new InvalidOperationException($"The advert request \"{placement}\" was completed a second time."));
+                return;
+            }
+
+            isDone = true;
+            actionDone();
+        };
+    }
 
     /// <summary>Seconds until the next load: 2, 4, 8 and so on, up to 64.</summary>
     private static float BackOff(int failures) => 1 << Math.Min(LongestBackOffPower, failures);
