@@ -27,6 +27,9 @@ internal sealed class RealPhone : IDisposable
     private readonly string _dataFolder;
     private readonly Phone _guide;
 
+    /// <summary>Starts the app, the same way each time.</summary>
+    private readonly Func<AppProcess> _launch;
+
     /// <summary>The app as ./run starts it, on a data folder of its own.</summary>
     /// <param name="withCamera">Whether a file stands in for a webcam, whose picture the first call asks to show.</param>
     public RealPhone(bool withCamera = false)
@@ -43,8 +46,10 @@ internal sealed class RealPhone : IDisposable
         var setup = new PhoneSetup { DecodesVideo = false, Cameras = withCamera ? 1 : 0 };
         setup.Prepare(_dataFolder);
         _guide = Phone.AtHome(setup);
-        App = start?.Invoke(_display) ?? new AppProcess(_display, _dataFolder, setup.BaseSettings()
-            .Where(setting => setting.Key.StartsWith("Camera:")).ToDictionary(setting => setting.Key, setting => setting.Value!));
+        var cameraSettings = setup.BaseSettings()
+            .Where(setting => setting.Key.StartsWith("Camera:")).ToDictionary(setting => setting.Key, setting => setting.Value!);
+        _launch = () => start?.Invoke(_display) ?? new AppProcess(_display, _dataFolder, cameraSettings);
+        App = _launch();
     }
 
     public AppProcess App { get; private set; }
@@ -152,7 +157,7 @@ internal sealed class RealPhone : IDisposable
     /// <summary>Starts the app again on the same data, after it has ended.</summary>
     public RealPhone StartAgain()
     {
-        App = new AppProcess(_display, _dataFolder);
+        App = _launch();
         _guide.Restart(killed: true).ReachHome();
         return this;
     }
