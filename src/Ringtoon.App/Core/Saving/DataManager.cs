@@ -101,7 +101,14 @@ internal sealed class DataManager : Singleton<DataManager>
 
     protected override void OnAppQuit() => Save();
 
-    private static void TellCantSave() => Handset.Current.Kits.Toast.Show(CantSaveNotice);
+    /// <remarks>Not before the main scene runs, so that the notice lies over no text of the loading page.</remarks>
+    private void TellCantSave() => this.Run(IE_TellCantSave());
+
+    private static IEnumerator<Wait> IE_TellCantSave()
+    {
+        yield return Wait.Until(() => Static.IsInGame);
+        Handset.Current.Kits.Toast.Show(CantSaveNotice);
+    }
 
     private IEnumerator<Wait> IE_SaveSoon()
     {
