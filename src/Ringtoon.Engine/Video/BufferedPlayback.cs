@@ -15,11 +15,15 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
     private const int PicturesAhead = 4;
     private const int PicturesToStart = 2;
 
-    /// <summary>A picture weighs megabytes, so one video's are handed on to the next.</summary>
-    private static readonly ArrayPool<byte> Buffers =
-        ArrayPool<byte>.Create(maxArrayLength: 8 << 20, maxArraysPerBucket: PicturesAhead + 2);
-
     private static readonly float[] Silence = new float[SamplesPerPicture];
+
+    private static readonly Lock Sharing = new();
+    private static ArrayPool<byte>? _sharedBuffers;
+    private static int _open;
+
+    /// <summary>A picture weighs megabytes, so the videos that play together or one after the other hand theirs on; once none is
+    /// open, the pictures go with the pool.</summary>
+    private readonly ArrayPool<byte> _buffers = OpenPool();
 
     private readonly SoundFeed _sound = new(output);
     private readonly CancellationTokenSource _closing = new();
@@ -30,6 +34,7 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
     private byte[]? _shown;
     private string? _failure;
     private volatile bool _isComplete;
+    private bool _isDisposed;
 
     // The decoder's thread alone counts these.
     private long _pictures;
@@ -77,12 +82,31 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
 
     public void Dispose()
     {
+        if (_isDisposed)
+            return;
+
+        _isDisposed = true;
         _closing.Cancel();
         _sound.Dispose();
 
         // The picture on show stays with its target.
         while (_due.TryDequeue(out var unseen))
-            Buffers.Return(unseen.Pixels);
+            _buffers.Return(unseen.Pixels);
+
+        lock (Sharing)
+        {
+            if (--_open == 0)
+                _sharedBuffers = null;
+        }
+    }
+
+    private static ArrayPool<byte> OpenPool()
+    {
+        lock (Sharing)
+        {
+            _open++;
+            return _sharedBuffers ??= ArrayPool<byte>.Create(maxArrayLength: 8 << 20, maxArraysPerBucket: PicturesAhead + 2);
+        }
     }
 
     /// <summary>Reads the next picture from a stream, once there is room for it.</summary>
@@ -91,7 +115,7 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
         FillSoundToNextPicture();
         _room.Wait(Closing);
         var length = width * height * FrameTexture.BytesPerPixel;
-        var pixels = Buffers.Rent(length);
+        var pixels = _buffers.Rent(length);
         source.ReadExactly(pixels, 0, length);
         _due.Enqueue(new Picture(pixels, width, height, (double)_pictures++ / FrameRate));
     }
@@ -135,7 +159,7 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
             target.Show(next.Pixels.AsMemory(0, next.Width * next.Height * FrameTexture.BytesPerPixel), next.Width, next.Height);
             if (_shown is not null)
             {
-                Buffers.Return(_shown);
+                _buffers.Return(_shown);
                 _room.Release();
             }
 

@@ -22,17 +22,25 @@ internal sealed class Bench(Window window)
     private readonly FrameMeter _meter = new(window);
     private readonly Dictionary<string, FrameFigures> _scenes = [];
 
-    /// <param name="only">Names of scenes; with any, nothing else is measured but the bare frame.</param>
+    /// <summary>The word that measures the real executable alone, without any scene's frames.</summary>
+    public const string Executable = "executable";
+
+    /// <param name="only">Names of scenes; with any, nothing else is measured but the bare frame. With <see cref="Executable"/> alone,
+    /// only the real executable is.</param>
     /// <returns>The figures by their names in the JSON report.</returns>
     public Dictionary<string, object> Run(IReadOnlyCollection<string> only)
     {
-        Console.WriteLine($"{"scene",-16}{"p50 ms",8}{"x bare",8}{"p99 ms",8}{"B/frame",9}");
-        Report("bare", Bare());
-        foreach (var (name, measure) in Scenes().Where(scene => only.Count == 0 || only.Contains(scene.Name)))
-            Report(name, measure());
+        var executableOnly = only.Count == 1 && only.Contains(Executable);
+        if (!executableOnly)
+        {
+            Console.WriteLine($"{"scene",-16}{"p50 ms",8}{"x bare",8}{"p99 ms",8}{"B/frame",9}");
+            Report("bare", Bare());
+            foreach (var (name, measure) in Scenes().Where(scene => only.Count == 0 || only.Contains(scene.Name)))
+                Report(name, measure());
+        }
 
         var figures = new Dictionary<string, object> { ["scenes"] = _scenes };
-        foreach (var (name, value) in only.Count == 0 ? MeasureExecutable() : [])
+        foreach (var (name, value) in only.Count == 0 || executableOnly ? MeasureExecutable() : [])
         {
             figures[name] = Math.Round(value);
             Console.WriteLine($"{name,-16}{value,8:0}");
