@@ -10,6 +10,7 @@ internal sealed unsafe class GlGeometry : IDisposable
     private readonly uint _corners;
     private readonly uint _indices;
     private int _cornerRoom;
+    private int _indexRoom;
 
     /// <param name="fields">How many floats each field of a corner has.</param>
     public GlGeometry(GL gl, params int[] fields)
@@ -30,20 +31,14 @@ internal sealed unsafe class GlGeometry : IDisposable
     {
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
 
-        // A software renderer allocates and clears the whole buffer for every new size, so one that is large enough is kept.
-        if (corners.Length > _cornerRoom)
-        {
-            _cornerRoom = usage == BufferUsageARB.StreamDraw ? corners.Length * 3 / 2 : corners.Length;
-            _gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(_cornerRoom * sizeof(T)), null, usage);
-        }
-
-        _gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, corners);
+        Fill(BufferTargetARB.ArrayBuffer, corners, usage, ref _cornerRoom);
     }
 
-    public void SetIndices(ReadOnlySpan<int> indices)
+    public void SetIndices(ReadOnlySpan<int> indices, BufferUsageARB usage)
     {
+        // The layout holds the index buffer.
         _gl.BindVertexArray(_layout);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        Fill(BufferTargetARB.ElementArrayBuffer, indices, usage, ref _indexRoom);
     }
 
     public void Draw(int firstIndex, int indexCount)
@@ -52,11 +47,16 @@ internal sealed unsafe class GlGeometry : IDisposable
         _gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
-    /// <summary>Draws the first corners, three to a triangle, without the indices.</summary>
-    public void DrawInOrder(int cornerCount)
+    private void Fill<T>(BufferTargetARB target, ReadOnlySpan<T> items, BufferUsageARB usage, ref int room) where T : unmanaged
     {
-        _gl.BindVertexArray(_layout);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)cornerCount);
+        // A software renderer allocates and clears the whole buffer for every new size, so one that is large enough is kept.
+        if (items.Length > room)
+        {
+            room = usage == BufferUsageARB.StreamDraw ? items.Length * 3 / 2 : items.Length;
+            _gl.BufferData(target, (nuint)(room * sizeof(T)), null, usage);
+        }
+
+        _gl.BufferSubData(target, 0, items);
     }
 
     public void Dispose()

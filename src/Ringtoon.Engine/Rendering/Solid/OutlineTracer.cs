@@ -25,18 +25,22 @@ internal sealed class OutlineTracer
     private const int UsualCorners = 4 * 7000;
 
     private readonly List<StrokeCorner> _corners = new(UsualCorners);
+    private readonly List<int> _triangles = new(UsualCorners * 3 / 2);
     private bool[] _facesEye = [];
     private Lens _lens;
     private Vector2 _halfView;
     private Vector4 _ink;
 
-    /// <summary>Three corners to a triangle.</summary>
     public ReadOnlySpan<StrokeCorner> Corners => CollectionsMarshal.AsSpan(_corners);
+
+    /// <summary>The strokes' triangles, three indices of <see cref="Corners"/> each.</summary>
+    public ReadOnlySpan<int> Triangles => CollectionsMarshal.AsSpan(_triangles);
 
     public void Begin(in Lens lens, Vector2 viewPixels, Color ink)
     {
         (_lens, _halfView, _ink) = (lens, viewPixels / 2, ink.AsVector());
         _corners.Clear();
+        _triangles.Clear();
     }
 
     public void Trace(Mesh mesh, in Matrix4x4 meshToLens, Color tint)
@@ -90,8 +94,12 @@ internal sealed class OutlineTracer
             return;
         }
 
-        var (first, last) = (Corner(start, along, -1, -1, length, color), Corner(end, along, 1, 1, length, color));
-        _corners.AddRange(first, Corner(start, along, -1, 1, length, color), last, last, Corner(end, along, 1, -1, length, color), first);
+        // A long stroke is a quad, whose two triangles share their first and last corners.
+        var first = _corners.Count;
+        _corners.AddRange(
+            Corner(start, along, -1, -1, length, color), Corner(start, along, -1, 1, length, color),
+            Corner(end, along, 1, 1, length, color), Corner(end, along, 1, -1, length, color));
+        _triangles.AddRange(first, first + 1, first + 2, first + 2, first + 3, first);
     }
 
     /// <summary>Most strokes are short, and one triangle around such a stroke costs less than two that fit it.</summary>
@@ -99,6 +107,7 @@ internal sealed class OutlineTracer
     {
         var reach = middle.Radius + 0.5f;
         var (half, across) = (length + 2 * reach, new Vector2(-along.Y, along.X));
+        _triangles.AddRange(_corners.Count, _corners.Count + 1, _corners.Count + 2);
         foreach (var offset in (ReadOnlySpan<Vector2>)[new(-half, -reach), new(half, -reach), new(0, 3 * reach)])
         {
             var pixel = middle.Pixel + along * offset.X + across * offset.Y;

@@ -63,14 +63,15 @@ internal sealed class SolidDevice
         Draw(mesh, toLens, tint, mesh.Triangles.Length, mesh.Veils.Length);
     }
 
-    public void DrawStrokes(ReadOnlySpan<StrokeCorner> corners)
+    public void DrawStrokes(ReadOnlySpan<StrokeCorner> corners, ReadOnlySpan<int> triangles)
     {
-        if (corners.IsEmpty)
+        if (triangles.IsEmpty)
             return;
 
         SetMode(_strokeShader, blends: true, isSolid: false);
         _strokes.SetCorners(corners, BufferUsageARB.StreamDraw);
-        _strokes.DrawInOrder(corners.Length);
+        _strokes.SetIndices(triangles, BufferUsageARB.StreamDraw);
+        _strokes.Draw(0, triangles.Length);
     }
 
     /// <summary>Has what was drawn so far worked on while the rest is still being prepared.</summary>
@@ -122,7 +123,7 @@ internal sealed class SolidDevice
     {
         var geometry = new GlGeometry(_gl, 3, 3, 4);
         geometry.SetCorners<MeshVertex>(mesh.Vertices, BufferUsageARB.StaticDraw);
-        geometry.SetIndices([.. mesh.Triangles, .. mesh.Veils]);
+        geometry.SetIndices([.. mesh.Triangles, .. mesh.Veils], BufferUsageARB.StaticDraw);
         return geometry;
     }
 }

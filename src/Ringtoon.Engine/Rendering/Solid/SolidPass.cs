@@ -77,7 +77,7 @@ internal sealed class SolidPass : StageService, IWorldPass
                 _tracer.Trace(seen.Mesh, seen.ToLens, seen.Tint);
         }
 
-        device.DrawStrokes(_tracer.Corners);
+        device.DrawStrokes(_tracer.Corners, _tracer.Triangles);
         foreach (var seen in _seen)
         {
             if (seen.IsFaded == faded && seen.Mesh.Veils.Length > 0)
