@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Collections.Concurrent;
 using Ringtoon.Engine.Audio;
 using Ringtoon.Engine.Rendering;
@@ -12,18 +11,10 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
     public const int FrameRate = 30;
 
     private const int SamplesPerPicture = SoundOutput.SampleRate / FrameRate * SoundOutput.Channels;
-    private const int PicturesAhead = 4;
+    public const int PicturesAhead = 4;
     private const int PicturesToStart = 2;
 
     private static readonly float[] Silence = new float[SamplesPerPicture];
-
-    private static readonly Lock Sharing = new();
-    private static ArrayPool<byte>? _sharedBuffers;
-    private static int _open;
-
-    /// <summary>A picture weighs megabytes, so the videos that play together or one after the other hand theirs on; once none is
-    /// open, the pictures go with the pool.</summary>
-    private readonly ArrayPool<byte> _buffers = OpenPool();
 
     private readonly SoundFeed _sound = new(output);
     private readonly CancellationTokenSource _closing = new();
@@ -31,7 +22,6 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
 
     // One more than is ahead, for the picture on show.
     private readonly SemaphoreSlim _room = new(PicturesAhead + 1);
-    private byte[]? _shown;
     private string? _failure;
     private volatile bool _isComplete;
     private bool _isDisposed;
@@ -89,24 +79,9 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
         _closing.Cancel();
         _sound.Dispose();
 
-        // The picture on show stays with its target.
+        // The picture on show stays with its target, which hands it back once it lets go.
         while (_due.TryDequeue(out var unseen))
-            _buffers.Return(unseen.Pixels);
-
-        lock (Sharing)
-        {
-            if (--_open == 0)
-                _sharedBuffers = null;
-        }
-    }
-
-    private static ArrayPool<byte> OpenPool()
-    {
-        lock (Sharing)
-        {
-            _open++;
-            return _sharedBuffers ??= ArrayPool<byte>.Create(maxArrayLength: 8 << 20, maxArraysPerBucket: PicturesAhead + 2);
-        }
+            PicturePool.Shared.Return(unseen.Pixels);
     }
 
     /// <summary>Reads the next picture from a stream, once there is room for it.</summary>
@@ -115,7 +90,7 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
         FillSoundToNextPicture();
         _room.Wait(Closing);
         var length = width * height * FrameTexture.BytesPerPixel;
-        var pixels = _buffers.Rent(length);
+        var pixels = PicturePool.Shared.Rent(length);
         source.ReadExactly(pixels, 0, length);
         _due.Enqueue(new Picture(pixels, width, height, (double)_pictures++ / FrameRate));
     }
@@ -155,16 +130,16 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
     private void ShowDuePicture(FrameTexture target)
     {
         while (_due.TryPeek(out var next) && next.Time <= _sound.Position && _due.TryDequeue(out next))
-        {
-            target.Show(next.Pixels.AsMemory(0, next.Width * next.Height * FrameTexture.BytesPerPixel), next.Width, next.Height);
-            if (_shown is not null)
-            {
-                _buffers.Return(_shown);
-                _room.Release();
-            }
+            target.Show(next.Pixels, next.Width, next.Height, HandingBack);
+    }
 
-            _shown = next.Pixels;
-        }
+    private Action<byte[]> HandingBack => field ??= HandBack;
+
+    /// <summary>Takes back a picture that has left the screen, also one of an earlier playback on the same target.</summary>
+    private void HandBack(byte[] pixels)
+    {
+        PicturePool.Shared.Return(pixels);
+        _room.Release();
     }
 
     private void FillSoundToNextPicture()

@@ -10,4 +10,6 @@ public sealed class VideoService : StageService
 
     /// <summary>How many players are holding a playback open.</summary>
     public int OpenCount { get; internal set; }
+
+    protected internal override void OnFrameEnd() => PicturePool.Shared.LetGoIfIdle();
 }

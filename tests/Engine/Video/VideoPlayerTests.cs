@@ -57,6 +57,20 @@ public sealed class VideoPlayerTests(ClipShelf clips) : IClassFixture<ClipShelf>
     }
 
     [Fact]
+    public void Pictures_go_back_once_shown_and_the_next_playing_is_decoded_into_them()
+    {
+        using var cinema = new Cinema(Serving(clips.Make()));
+        cinema.Player.Play();
+        cinema.RunUntil(() => cinema.Ends == 1);
+        cinema.Player.Target.Release();
+
+        var made = PicturePool.Shared.Made;
+        cinema.Player.Play();
+        cinema.RunUntil(() => cinema.Ends == 2);
+        Assert.Equal(made, PicturePool.Shared.Made);
+    }
+
+    [Fact]
     public void Clip_starts_before_its_download_ends_and_stands_still_while_paused()
     {
         var clip = clips.Make("180x320");
