@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Ringtoon.Engine;
 
 namespace Ringtoon.Desktop;
 
@@ -14,7 +15,10 @@ internal static unsafe class NativeHeap
     /// <summary>What every frame takes and frees again stays with the process.</summary>
     private const int SpareTopBytes = 4 << 20;
 
-    /// <summary>Makes a freed texture go back to the system at once, rather than leave a hole. Only glibc has the switches.</summary>
+    /// <summary>
+    /// Makes a freed texture go back to the system at once, rather than leave a hole, and lets housekeeping give back what is free
+    /// among the small allocations. Only glibc has the switches.
+    /// </summary>
     public static void KeepSmall()
     {
         if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "mallopt", out var address))
@@ -24,5 +28,7 @@ internal static unsafe class NativeHeap
         setOption(OwnMappingOption, OwnMappingFromBytes);
         setOption(SpareTopOption, SpareTopBytes);
         setOption(ArenaCountOption, Arenas);
+        if (NativeLibrary.TryGetExport(library, "malloc_trim", out var trim))
+            Housekeeping.TrimNativeHeap = () => ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 }

@@ -33,6 +33,9 @@ internal sealed class LevelManager : Singleton<LevelManager>
         currentLevel = gameInfoSO.levelController.Spawn(SceneObject);
         timer.Setup(currentLevel.timePlay + ExtraSecond);
         currentLevel.ShowPreview();
+
+        // The level's first frame is slow anyway, and the last level and the call before it have left much behind.
+        Housekeeping.TidyUp();
     }
 
     public void StartPlay()
