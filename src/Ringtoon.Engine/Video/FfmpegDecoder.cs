@@ -54,7 +54,7 @@ public sealed class FfmpegDecoder(Func<string, CancellationToken, Task<Stream>> 
         {
             return playback.Closing.IsCancellationRequested
                 ? null
-                : new FfmpegJob(Program, request.Output is not null, () => fetch(request.Address, playback.Closing), playback);
+                : new FfmpegJob(Program, request, () => fetch(request.Address, playback.Closing), playback);
         }
         catch (Win32Exception)
         {

@@ -26,10 +26,10 @@ internal sealed class FfmpegJob
     private string _lastComplaint = "";
 
     /// <exception cref="System.ComponentModel.Win32Exception">The program cannot be started.</exception>
-    public FfmpegJob(string program, bool withSound, Func<Task<Stream>> fetch, BufferedPlayback playback)
+    public FfmpegJob(string program, VideoRequest request, Func<Task<Stream>> fetch, BufferedPlayback playback)
     {
         _playback = playback;
-        _process = Process.Start(Command(program, withSound))!;
+        _process = Process.Start(Command(program, request.Output is not null, request.PixelsWanted))!;
         _killer = playback.Closing.Register(_process.Kill);
         _process.ErrorDataReceived += (_, line) => _lastComplaint = line.Data ?? _lastComplaint;
         _process.BeginErrorReadLine();
@@ -96,9 +96,16 @@ internal sealed class FfmpegJob
         await source.CompleteAsync();
     }
 
-    private static ProcessStartInfo Command(string program, bool withSound)
+    private static ProcessStartInfo Command(string program, bool withSound, int pixelsWanted)
     {
         var shrink = $"min(1,{LongestSide}/max(iw*sar,ih))";
+        if (pixelsWanted > 0)
+        {
+            // Of the whole, the half and the quarter, the first whose pixel count is nearer to the wish than the next one's.
+            string Off(int halvings) => $"abs(iw*ih/{1 << (2 * halvings)}-{pixelsWanted})";
+            shrink = $"min({shrink},if(lt({Off(0)},{Off(1)}),1,if(lt({Off(1)},{Off(2)}),0.5,0.25)))";
+        }
+
         string[] options =
         [
             "-hide_banner -nostdin -loglevel error -xerror -threads 2 -filter_threads 1",

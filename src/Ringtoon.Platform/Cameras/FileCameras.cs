@@ -12,7 +12,8 @@ public sealed class FileCameras(IEnumerable<string> files, IVideoDecoder decoder
 
     private sealed record Device(string File, bool IsFrontFacing, IVideoDecoder Decoder) : ICameraDevice
     {
-        public ICameraStream Open(int width, int height) => new Showing(Decoder.Open(new VideoRequest(File, Loops: true, Output: null)));
+        public ICameraStream Open(int width, int height) =>
+            new Showing(Decoder.Open(new VideoRequest(File, Loops: true, Output: null, PixelsWanted: width * height)));
     }
 
     private sealed class Showing(IPlayback playback) : ICameraStream
