@@ -23,9 +23,11 @@ internal sealed class ClipStream
     private static readonly AutoResetEvent Wake = new(initialState: false);
 
     private readonly SoundClip _clip;
-    private readonly short[] _ring;
-    private readonly float[] _decoded;
     private readonly Lock _decoding = new();
+
+    // Made by the first fill, so that a voice that is never heard holds none of it.
+    private short[] _ring = [];
+    private float[] _decoded = [];
     private VorbisReader? _reader;
     private (int FirstPageEnd, int LastPageStart) _seekable;
     private int _position;
@@ -42,8 +44,6 @@ internal sealed class ClipStream
     {
         _clip = clip;
         _position = first;
-        _ring = new short[Capacity * clip.Channels];
-        _decoded = new float[FramesPerRead * clip.Channels];
     }
 
     /// <summary>Whether to go on from the clip's start after its end; the worker reads it as it gets there.</summary>
@@ -107,6 +107,9 @@ internal sealed class ClipStream
 
     private void Fill(long end)
     {
+        if (_ring.Length == 0)
+            (_ring, _decoded) = (new short[Capacity * _clip.Channels], new float[FramesPerRead * _clip.Channels]);
+
         var read = Volatile.Read(ref _read);
         if (read > _written)
             CatchUp(read);
