@@ -1,7 +1,7 @@
 namespace Ringtoon.Engine.Audio;
 
 /// <summary>Reads a clip at any speed, from a given second on.</summary>
-/// <remarks>A long clip is read through a <see cref="ClipStream"/>, which decodes only forwards: such a clip never plays backwards.</remarks>
+/// <remarks>A long clip is read through a <see cref="ClipStream"/>, which decodes only forwards, so it never plays backwards.</remarks>
 internal sealed class ClipVoice(SoundClip clip, double from) : Voice
 {
     private double _cursor = from * clip.SampleRate;

@@ -10,8 +10,7 @@ public sealed class SoundClip
 {
     private const int SamplesPerRead = 4096;
 
-    // Decoded whole, the music loops would each hold megabytes for the whole run, although only a moment of either is heard at once.
-    // The ring tone, at 5 s, stays whole.
+    // Decoded whole, a long clip such as a music loop would hold megabytes for the whole run, while only a moment of it is heard at once.
     private const float LongestDecodedWhole = 10;
 
     // Clips never change, so they outlive a run and are decoded once in a process.
@@ -47,7 +46,7 @@ public sealed class SoundClip
 
     internal int Channels { get; }
 
-    /// <summary>The compressed file of a clip that is decoded as it plays, through a <see cref="ClipStream"/>; null for one decoded whole.</summary>
+    /// <summary>The file of a clip that is decoded as it plays, through a <see cref="ClipStream"/>; null for one decoded whole.</summary>
     internal byte[]? File { get; }
 
     internal bool IsStreamed => File is not null;

@@ -39,7 +39,7 @@ public sealed class SoundSource : Component
         }
     }
 
-    /// <summary>The speed of playing, and with it the pitch: 2 is an octave up, and below 0 is backwards, but not for a long clip.</summary>
+    /// <summary>The speed of playing, and with it the pitch: 2 is an octave up, and below 0 is backwards (not for a long clip).</summary>
     public float Pitch
     {
         get;
@@ -189,7 +189,7 @@ public sealed class SoundSource : Component
         Mark(Position);
     }
 
-    // A long clip is decoded as it plays, which goes only forwards. The music, the only such clip, is never played at another pitch.
+    // A long clip is decoded as it plays, which goes only forwards; long clips are music, which is never wanted backwards.
     private static void CheckDirection(SoundClip? clip, float pitch)
     {
         if (pitch < 0 && clip?.IsStreamed == true)
