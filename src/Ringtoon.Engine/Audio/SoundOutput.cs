@@ -75,6 +75,7 @@ public sealed class SoundOutput : StageService
             place++;
         _voices.Insert(place, voice);
         voice.IsAdmitted = true;
+        voice.OnAdmitted();
     }
 
     internal void Announce(SoundClip clip) => ClipStarted?.Invoke(clip);
@@ -122,11 +123,12 @@ public sealed class SoundOutput : StageService
             return;
         }
 
-        foreach (var voice in _voices)
-            voice.WaitUntilReady();
+        // Block by block, as a long clip keeps only a moment ahead of where it is read.
         for (var left = samples * Channels; left > 0; left -= _block.Length)
         {
             var block = _block.AsSpan(0, Math.Min(left, _block.Length));
+            foreach (var voice in _voices)
+                voice.WaitUntilReady(block.Length / Channels);
             Render(block);
             Mixed?.Invoke(block);
         }

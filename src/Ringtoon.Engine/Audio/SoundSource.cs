@@ -21,6 +21,7 @@ public sealed class SoundSource : Component
         get;
         set
         {
+            CheckDirection(value, Pitch);
             StopClip();
             field = value;
         }
@@ -38,12 +39,13 @@ public sealed class SoundSource : Component
         }
     }
 
-    /// <summary>The speed of playing, and with it the pitch: 2 is an octave up, and below 0 is backwards.</summary>
+    /// <summary>The speed of playing, and with it the pitch: 2 is an octave up, and below 0 is backwards (not for a long clip).</summary>
     public float Pitch
     {
         get;
         set
         {
+            CheckDirection(Clip, value);
             Settle();
             field = value;
         }
@@ -185,6 +187,13 @@ public sealed class SoundSource : Component
         if (_voice is not null && !IsPlaying)
             StopClip();
         Mark(Position);
+    }
+
+    // A long clip is decoded as it plays, which goes only forwards; long clips are music, which is never wanted backwards.
+    private static void CheckDirection(SoundClip? clip, float pitch)
+    {
+        if (pitch < 0 && clip?.IsStreamed == true)
+            throw new NotSupportedException($"The clip \"{clip}\" is decoded as it plays, so it cannot be played backwards.");
     }
 
     private void Mark(double time) => (_timeAtMark, _mark) = (time, GameTime.RealNow);

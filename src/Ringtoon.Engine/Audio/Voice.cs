@@ -67,8 +67,12 @@ internal abstract class Voice
             MoveOn(samples);
     }
 
-    /// <summary>Blocks until the voice has its samples, where that is certain to happen.</summary>
-    public virtual void WaitUntilReady() { }
+    /// <summary>Blocks until the voice has its next samples, where that is certain to happen.</summary>
+    /// <param name="samples">How many are about to be mixed, at the output's rate.</param>
+    public virtual void WaitUntilReady(int samples) { }
+
+    /// <summary>Called on the main thread once the voice is in the mix.</summary>
+    protected internal virtual void OnAdmitted() { }
 
     protected void FadeBackIn() => _level = Vector2.Zero;
 

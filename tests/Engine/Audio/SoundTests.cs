@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Ringtoon.Engine;
 using Ringtoon.Engine.Audio;
 using Ringtoon.Engine.Scenes;
@@ -164,13 +165,95 @@ public sealed class SoundTests : IDisposable
         Assert.InRange(feed.Buffered, 1.9, 2);
     }
 
+    [Theory]
+    [InlineData(34.5f, 1)]
+    [InlineData(0.25f, 1)]
+    [InlineData(35.4f, 1.5f)]
+    public void Long_clip_decoded_as_it_plays_sounds_as_it_does_decoded_whole(float from, float pitch)
+    {
+        // From across the loop's seam, from within the first page and from within the last, where the decoder cannot seek.
+        var whole = Heard(ClipOf(MusicFile, streamed: false), from, pitch);
+        var streamed = Heard(ClipOf(MusicFile, streamed: true), from, pitch);
+
+        // Frames of real time may round to a sample more or less.
+        var count = Math.Min(whole.Count, streamed.Count);
+        Assert.InRange(count, whole.Count - 1, whole.Count);
+        Assert.Equal(-1, Enumerable.Range(0, count).FirstOrDefault(i => whole[i] != streamed[i], -1));
+        Assert.True(whole.Max(sample => sample.Length()) > 0.1f);
+    }
+
+    [Fact]
+    public void Long_clip_keeps_only_a_moment_of_itself_decoded()
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Playing(ClipOf(MusicFile), new SoundSource { Loops = true });
+        _stage.Wait(1);
+        Assert.True(Listen(0.1).Peak > 0.1f);
+
+        // Decoded whole, the clip alone would take 6.8 MB.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 3_000_000);
+    }
+
+    [Fact]
+    public void Long_clip_keeps_up_with_a_device_that_takes_the_mix_in_real_time()
+    {
+        SoundOutput.Current.HasDevice = true;
+        var (whole, streamed) = (DeviceHears(ClipOf(MusicFile, streamed: false)), DeviceHears(ClipOf(MusicFile, streamed: true)));
+
+        // The worker may be a moment late to start, but once the music is heard it never falls behind.
+        var start = streamed.FindIndex(sample => sample != Vector2.Zero) - whole.FindIndex(sample => sample != Vector2.Zero);
+        Assert.InRange(start, 0, SoundOutput.SampleRate / 10);
+        Assert.Equal(whole[..^start], streamed[start..]);
+    }
+
+    private static string MusicFile => AssetFiles.PathOf("audio/music-home.ogg");
+
+    private static SoundClip ClipOf(string file, bool? streamed = null) =>
+        SoundClip.Read(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file), streamed);
+
+    private List<Vector2> Heard(SoundClip clip, float from, float pitch)
+    {
+        var source = new SoundSource { Clip = clip, Loops = true, Pitch = pitch };
+        new SceneObject(clip.Name).PlaceUnder(null).Add(source).Seek(from);
+        source.Play();
+        _stage.Stage.Step(0);
+        var heard = Listen(1.5).Samples.ToList();
+        source.SceneObject.Destroy();
+        _stage.Wait(0.1);
+        return heard;
+    }
+
+    // The device's thread is played by this one, which takes a block at a time as a device does, though a little faster.
+    private List<Vector2> DeviceHears(SoundClip clip)
+    {
+        const int blocks = 100;
+        var source = Playing(clip, new SoundSource { Loops = true });
+        clip.Decoding.Wait();
+        var (block, heard) = (new float[512 * SoundOutput.Channels], new List<Vector2>());
+        for (var i = 0; i < blocks; i++)
+        {
+            SoundOutput.Current.Render(block);
+            heard.AddRange(MemoryMarshal.Cast<float, Vector2>(block));
+            Thread.Sleep(5);
+        }
+
+        // The device takes the fade to silence, and the next frame lets the voice go.
+        source.SceneObject.Destroy();
+        SoundOutput.Current.Render(block);
+        _stage.Wait(0.02);
+        return heard;
+    }
+
     private static float[] Level(float level, double seconds) =>
         [.. Enumerable.Repeat(level, (int)(seconds * SoundOutput.SampleRate) * SoundOutput.Channels)];
 
-    private SoundSource Playing(string clip, SoundSource source, Vector3 position = default)
+    private SoundSource Playing(string clip, SoundSource source, Vector3 position = default) =>
+        Playing(SoundClip.Load(clip), source, position);
+
+    private SoundSource Playing(SoundClip clip, SoundSource source, Vector3 position = default)
     {
-        source.Clip = SoundClip.Load(clip);
-        new SceneObject(clip).PlaceUnder(null, position).Add(source).Play();
+        source.Clip = clip;
+        new SceneObject(clip.Name).PlaceUnder(null, position).Add(source).Play();
         _stage.Stage.Step(0);
         return source;
     }
