@@ -17,16 +17,6 @@ internal sealed class PicturePool(int spares)
     private long _lastRented = Environment.TickCount64;
     private int _made;
 
-    /// <summary>How many are waiting to be rented.</summary>
-    public int SpareCount
-    {
-        get
-        {
-            lock (_gate)
-                return _spare.Count;
-        }
-    }
-
     /// <summary>How many buffers it has had to make, over the whole process.</summary>
     public int Made => Volatile.Read(ref _made);
 
