@@ -11,11 +11,11 @@ internal static class SoundBaker
     public static int Bake(string[] names, string folder) =>
         Order.Fill(names, [.. InterfaceSounds.All, .. Music.All, .. GameSounds.All], recipe => recipe.Name, recipe =>
         {
-            var samples = recipe.Compose().Master(recipe.Level);
+            var (samples, channels) = recipe.Compose().Master(recipe.Level);
             Ffmpeg.Encode(
                 Path.Combine(folder, recipe.Name + ".ogg"),
-                [.. Ffmpeg.RawSound(Synth.SampleRate, channels: 2), "-i", "pipe:0", "-c:a", "libvorbis", "-q:a", Quality],
+                [.. Ffmpeg.RawSound(Synth.SampleRate, channels), "-i", "pipe:0", "-c:a", "libvorbis", "-q:a", Quality],
                 input => input.Write(MemoryMarshal.AsBytes(samples.AsSpan())));
-            Console.WriteLine($"{recipe.Name,-14}{samples.Length / 2.0 / Synth.SampleRate,6:0.00} s");
+            Console.WriteLine($"{recipe.Name,-14}{(double)samples.Length / channels / Synth.SampleRate,6:0.00} s {(channels == 1 ? "mono" : "stereo")}");
         });
 }

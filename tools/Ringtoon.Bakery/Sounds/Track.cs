@@ -68,18 +68,22 @@ internal sealed class Track
         return this;
     }
 
-    /// <summary>The finished samples, left and right in turn, with the loudest moment at <paramref name="level"/> decibels.</summary>
-    public float[] Master(double level)
+    /// <summary>
+    /// The finished samples, with the loudest moment at <paramref name="level"/> decibels: left and right in turn, or one channel
+    /// when both sides are the same, which a player spreads to both and which takes half the memory once decoded.
+    /// </summary>
+    public (float[] Samples, int Channels) Master(double level)
     {
         var peak = _channels.Max(channel => channel.Max(Math.Abs));
         var gain = Math.Min(Gain(level) / LoudestMoment(), Gain(PeakLimit) / peak);
-        var samples = new float[Length * 2];
+        var channels = _channels[0].AsSpan().SequenceEqual(_channels[1]) ? 1 : _channels.Length;
+        var samples = new float[Length * channels];
         for (var i = 0; i < samples.Length; i++)
         {
-            var fade = _loops ? 1 : Rise((double)(Length - 1 - i / 2) / SampleRate, EndFade);
-            samples[i] = (float)(_channels[i % 2][i / 2] * gain * fade);
+            var fade = _loops ? 1 : Rise((double)(Length - 1 - i / channels) / SampleRate, EndFade);
+            samples[i] = (float)(_channels[i % channels][i / channels] * gain * fade);
         }
-        return samples;
+        return (samples, channels);
     }
 
     private static double Gain(double decibels) => Math.Pow(10, decibels / 20);
