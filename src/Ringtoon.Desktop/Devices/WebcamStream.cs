@@ -50,6 +50,7 @@ internal sealed unsafe class WebcamStream(Webcams owner, SDL_CameraID id, int pi
             .MinBy(format => Math.Abs(format.width * format.height - pixelsWanted));
         var wanted = nearest with
         {
+            // Whatever the camera gives, SDL turns into this, which is then coded into the planes of a frame texture.
             format = SDL_PIXELFORMAT_RGBA32,
             colorspace = SDL_Colorspace.SDL_COLORSPACE_SRGB,
             framerate_numerator = FrameRate,
@@ -58,13 +59,14 @@ internal sealed unsafe class WebcamStream(Webcams owner, SDL_CameraID id, int pi
         return (nint)SDL_OpenCamera(id, &wanted);
     }
 
+    /// <summary>Codes the frame into the planes of a frame texture.</summary>
     private void Copy(in SDL_Surface frame)
     {
-        var rowBytes = frame.w * FrameTexture.BytesPerPixel;
-        if (_pixels.Length != rowBytes * frame.h)
-            _pixels = new byte[rowBytes * frame.h];
+        var length = FrameTexture.LengthOf(frame.w, frame.h);
+        if (_pixels.Length != length)
+            _pixels = new byte[length];
 
-        for (var row = 0; row < frame.h; row++)
-            new ReadOnlySpan<byte>((byte*)frame.pixels + row * frame.pitch, rowBytes).CopyTo(_pixels.AsSpan(row * rowBytes));
+        var rows = new ReadOnlySpan<byte>((byte*)frame.pixels, (frame.h - 1) * frame.pitch + frame.w * 4);
+        StudioColour.Code(rows, frame.pitch, frame.w, frame.h, _pixels);
     }
 }

@@ -1,12 +1,10 @@
 namespace Ringtoon.Engine.Rendering;
 
-/// <summary>Shrinks RGBA pictures by averaging, for what is shown so small that sampling it would skip pixels and look jagged.</summary>
+/// <summary>Shrinks a picture's plane by averaging, for what is shown so small that sampling it would skip pixels and look jagged.</summary>
 internal static class Halving
 {
-    private const uint AllButLowestBits = 0xFEFEFEFE;
-
-    /// <summary>Writes a picture at half its width and height; an odd row or column is dropped. Both spans may be the same.</summary>
-    public static void Halve(ReadOnlySpan<uint> source, Span<uint> target, int width, int height)
+    /// <summary>Writes a plane at half its width and height; an odd row or column is dropped. Both spans may be the same.</summary>
+    public static void Halve(ReadOnlySpan<byte> source, Span<byte> target, int width, int height)
     {
         for (var y = 0; y < height / 2; y++)
         {
@@ -14,10 +12,7 @@ internal static class Halving
             var lower = source.Slice((2 * y + 1) * width, width);
             var row = target.Slice(y * (width / 2), width / 2);
             for (var x = 0; x < row.Length; x++)
-                row[x] = Mean(Mean(upper[2 * x], upper[2 * x + 1]), Mean(lower[2 * x], lower[2 * x + 1]));
+                row[x] = (byte)((upper[2 * x] + upper[2 * x + 1] + lower[2 * x] + lower[2 * x + 1] + 2) >> 2);
         }
     }
-
-    /// <summary>Of all four channels at once.</summary>
-    private static uint Mean(uint a, uint b) => (a & b) + (((a ^ b) & AllButLowestBits) >> 1);
 }

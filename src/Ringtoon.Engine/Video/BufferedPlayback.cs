@@ -89,7 +89,7 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
     {
         FillSoundToNextPicture();
         _room.Wait(Closing);
-        var length = width * height * FrameTexture.BytesPerPixel;
+        var length = FrameTexture.LengthOf(width, height);
         var pixels = PicturePool.Shared.Rent(length);
         source.ReadExactly(pixels, 0, length);
         _due.Enqueue(new Picture(pixels, width, height, (double)_pictures++ / FrameRate));

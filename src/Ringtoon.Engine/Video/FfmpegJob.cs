@@ -115,8 +115,10 @@ internal sealed class FfmpegJob
 
             // Without this flag it would read on to the file's end in search of more indexes.
             "-fflags +ignidx -f mp4 -i cache:pipe:0",
-            "-map 0:v:0 -c:v rawvideo -pix_fmt rgba",
-            $"-vf fps={BufferedPlayback.FrameRate}:start_time=0,scale=w='iw*sar*{shrink}':h='ih*{shrink}'",
+            // Every video comes in the planes and the colour coding of a frame texture; footage that is made in them passes unchanged.
+            "-map 0:v:0 -c:v rawvideo -pix_fmt yuv420p",
+            $"-vf fps={BufferedPlayback.FrameRate}:start_time=0,"
+                + $"scale=w='iw*sar*{shrink}':h='ih*{shrink}':out_color_matrix=bt709:out_range=tv",
             withSound
                 ? $"-map 0:a:0? -c:a pcm_f32le -ac {SoundOutput.Channels} -af aresample={SoundOutput.SampleRate}:async=1:first_pts=0"
                 : "-an",

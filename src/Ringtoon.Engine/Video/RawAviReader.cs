@@ -28,6 +28,10 @@ internal static class RawAviReader
                 else
                     playback.AddPicture(source, width, height);
 
+                // A picture of an odd width and height has an odd length, and a byte of padding.
+                if (size % 2 == 1)
+                    source.ReadExactly(header[..1]);
+
                 continue;
             }
 

@@ -13,7 +13,9 @@ internal sealed class StandInDecoder : IVideoDecoder
     private const int Width = 4;
     private const int Height = 3;
 
-    private static readonly byte[] Still = [.. Enumerable.Repeat(byte.MaxValue, Width * Height * FrameTexture.BytesPerPixel)];
+    /// <summary>White: full brightness, and no colour.</summary>
+    private static readonly byte[] Still =
+        [.. Enumerable.Repeat((byte)235, Width * Height), .. Enumerable.Repeat((byte)128, FrameTexture.LengthOf(Width, Height) - Width * Height)];
 
     /// <summary>The videos that are open now.</summary>
     public List<VideoRequest> Showing { get; } = [];
