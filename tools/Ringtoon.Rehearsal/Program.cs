@@ -31,6 +31,8 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        // Where the app runs in this process, its allocator is set as in the real executable, and before more threads start.
+        NativeHeap.KeepSmall();
         PhoneSetup.IsWatched = true;
         try
         {
@@ -59,7 +61,6 @@ internal static class Program
     private static int RunBench(Options options)
     {
         // As in the real executable.
-        NativeHeap.KeepSmall();
         Sprite.ReadsAhead = true;
 
         using var window = Window.OpenForRehearsal(540, 960);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Ringtoon.Engine.Scenes;
@@ -11,6 +12,12 @@ namespace Ringtoon.Engine.Scenes;
 internal sealed class ObjectCopier
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>
+    /// Each type's members, looked up once. The runtime lets go of what it found for a type at a full collection, and the code that
+    /// it then makes again to read and write each member would pile up in the native heap with every level built.
+    /// </summary>
+    private static readonly ConcurrentDictionary<Type, CopiedMembers> Known = new();
 
     private readonly Dictionary<object, object> _twins = new(ReferenceEqualityComparer.Instance);
 
@@ -46,10 +53,11 @@ internal sealed class ObjectCopier
 
     private void CopyValues(object original, object copy)
     {
-        foreach (var field in original.GetType().GetFields(Members).Where(field => field is { IsPrivate: false, IsInitOnly: false }))
+        var members = Known.GetOrAdd(original.GetType(), CopiedMembers.Of);
+        foreach (var field in members.Fields)
             field.SetValue(copy, Redirect(field.GetValue(original)));
 
-        foreach (var property in original.GetType().GetProperties().Where(IsAuthored))
+        foreach (var property in members.Properties)
             property.SetValue(copy, Redirect(property.GetValue(original)));
     }
 
@@ -77,4 +85,11 @@ internal sealed class ObjectCopier
 
     private Delegate RedirectCall(Delegate call) =>
         call.Target is { } target && _twins.TryGetValue(target, out var twin) ? call.Method.CreateDelegate(call.GetType(), twin) : call;
+
+    private sealed record CopiedMembers(FieldInfo[] Fields, PropertyInfo[] Properties)
+    {
+        public static CopiedMembers Of(Type type) => new(
+            [.. type.GetFields(Members).Where(field => field is { IsPrivate: false, IsInitOnly: false })],
+            [.. type.GetProperties().Where(IsAuthored)]);
+    }
 }

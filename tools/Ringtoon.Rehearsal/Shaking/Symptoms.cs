@@ -42,8 +42,10 @@ internal sealed class Symptoms
                 Shows<PanelSetting>()) > 1),
             new("A chat is open over a game.", AtOnce, () => Shows<PanelChat>() && Shows<PanelPlayGame>()),
             new("The home screen and the game screen don't take turns.", AtOnce, () => Shows<PanelHome>() == Shows<PanelPlayGame>()),
+            // A card holds the game, and with it a panel on its way in or out, which may still be touched on its way out.
             new("A panel is hidden but still on the screen, or the other way round.", Moment, () =>
-                UIController.I.SceneObject.Children.Any(page => page.Get<PanelBase>().IsShow != page.Get<Canvas>().Enabled)),
+                UIController.I.SceneObject.Children.Any(page => page.Get<PanelBase>().IsShow != page.Get<Canvas>().Enabled)
+                && !phone.ShowsSystemCard),
             new("The home music is missing.", Moment, () => !IsLoud && Hears("music-home") == 0),
             new("The home music sounds in a call.", CrossFade, () => IsLoud && Hears("music-home") > 0),
             new("A game's music has outlived its screen.", Moment, () => !Shows<PanelPlayGame>() && Hears("music-game") > 0),
