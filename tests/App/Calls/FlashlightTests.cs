@@ -1,13 +1,16 @@
 using Ringtoon.App.Calls.Flashlight;
 using Ringtoon.App.Core;
 using Ringtoon.App.Core.Saving;
+using Ringtoon.Engine.Timing;
 using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Tests.App.Calls;
 
 public sealed class FlashlightTests
 {
-    /// <param name="script">b starts a blink, s stops all, + and - set the flash setting, and a dot waits two frames.</param>
+    /// <param name="script">
+    /// b starts a blink, s stops all, + and - set the flash setting, h and r hold and release game time, and a dot waits two frames.
+    /// </param>
     /// <param name="torch">The torch after each dot: # lit, _ dark. A blink lasts three dots.</param>
     [Theory]
     [InlineData("b....", "##__")]
@@ -18,6 +21,7 @@ public sealed class FlashlightTests
     [InlineData("b.-b..+..", "#____")]
     [InlineData("-b.+b....", "_#___")]
     [InlineData("b.s...b...", "#___##_")]
+    [InlineData("hb....r..", "##____")]
     public void Torch_follows_the_setting_and_is_never_left_lit(string script, string torch)
     {
         using var phone = Phone.AtHome();
@@ -30,6 +34,10 @@ public sealed class FlashlightTests
                 FlashlightController.I.ShowFlashLightMsg();
             else if (step == 's')
                 FlashlightController.I.StopFlashLight();
+            else if (step == 'h')
+                GameTime.Hold(script);
+            else if (step == 'r')
+                GameTime.Release(script);
             else if (step == '.')
                 seen += phone.Step(frames: 2).IsTorchLit ? '#' : '_';
             else

@@ -49,7 +49,9 @@ internal sealed class FlashlightController : Singleton<FlashlightController>
         if (_runningBlinks++ == 0)
             _wasOnBeforeBlinks = _isFlashLightOn;
         ToggleFlashlight();
-        yield return Wait.Seconds(BlinkSeconds);
+
+        // A blink is a flash of light, not a game's timer: a card that holds game time must not hold the torch lit beneath it.
+        yield return Wait.RealSeconds(BlinkSeconds);
 
         // A change of the setting in mid-blink leaves a toggle without its pair, so the last blink only puts the torch back.
         if (--_runningBlinks > 0 || _isFlashLightOn != _wasOnBeforeBlinks)
