@@ -47,7 +47,8 @@ internal sealed class MemoryWatch(int actions)
         if (megabytes > SettledMegabytes * (1 + MostGrowth))
         {
             throw new RehearsalException($"Resident memory has grown from {SettledMegabytes:0} MB after action {_settled} to "
-                + $"{megabytes:0} MB after action {action}: {managed:0} MB live managed objects, {NativeHeap()}.");
+                + $"{megabytes:0} MB after action {action}: {managed:0} MB live managed objects in {ManagedHeld():0} MB that the "
+                + $"collector holds, {NativeHeap()}.");
         }
     }
 
@@ -58,7 +59,9 @@ internal sealed class MemoryWatch(int actions)
         return $"Resident memory: {StartMegabytes:0} MB at the start{settled}{end}.";
     }
 
-    /// <summary>Measured after a full collection, so that garbage not yet collected is not taken for growth.</summary>
+    /// <summary>What the managed heap has taken from the system, its free room included, which it gives back only over time.</summary>
+    private static double ManagedHeld() => GC.GetGCMemoryInfo().TotalCommittedBytes / BytesPerMegabyte;
+
     /// <summary>What the C library's allocator holds, in use and free, where it can tell.</summary>
     private static string NativeHeap()
     {
@@ -76,6 +79,7 @@ internal sealed class MemoryWatch(int actions)
     [DllImport("libc.so.6")]
     private static extern AllocatorFigures mallinfo2();
 
+    /// <summary>Measured after a full collection, so that garbage not yet collected is not taken for growth.</summary>
     /// <returns>All that is resident, and the live objects of the managed heap.</returns>
     private static (double Resident, double Managed) Resident()
     {
