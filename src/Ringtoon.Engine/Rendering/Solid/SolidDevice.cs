@@ -63,15 +63,24 @@ internal sealed class SolidDevice
         Draw(mesh, toLens, tint, mesh.Triangles.Length, mesh.Veils.Length);
     }
 
-    public void DrawStrokes(ReadOnlySpan<StrokeCorner> corners, ReadOnlySpan<int> triangles)
+    /// <summary>Hands over the frame's strokes, all at once.</summary>
+    public void SetStrokes(ReadOnlySpan<StrokeCorner> corners, ReadOnlySpan<int> triangles)
     {
         if (triangles.IsEmpty)
             return;
 
-        SetMode(_strokeShader, blends: true, isSolid: false);
         _strokes.SetCorners(corners, BufferUsageARB.StreamDraw);
         _strokes.SetIndices(triangles, BufferUsageARB.StreamDraw);
-        _strokes.Draw(0, triangles.Length);
+    }
+
+    /// <param name="firstIndex">Where in the triangles given to <see cref="SetStrokes"/> to start.</param>
+    public void DrawStrokes(int firstIndex, int indexCount)
+    {
+        if (indexCount == 0)
+            return;
+
+        SetMode(_strokeShader, blends: true, isSolid: false);
+        _strokes.Draw(firstIndex, indexCount);
     }
 
     /// <summary>Has what was drawn so far worked on while the rest is still being prepared.</summary>
