@@ -1,6 +1,6 @@
 namespace Ringtoon.Engine.Rendering;
 
-/// <summary>Shrinks a picture's plane by averaging, for what is shown so small that sampling it would skip pixels and look jagged.</summary>
+/// <summary>Shrinks a picture's plane by averaging, for what is shown so small that sampling would skip pixels and look jagged.</summary>
 internal static class Halving
 {
     /// <summary>Writes a plane at half its width and height; an odd row or column is dropped. Both spans may be the same.</summary>

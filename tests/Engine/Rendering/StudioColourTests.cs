@@ -31,7 +31,10 @@ public sealed class StudioColourTests
         // Three by three, white but for the right column, which is red.
         var rgba = new byte[3 * 12];
         for (var pixel = 0; pixel < 9; pixel++)
-            (rgba[4 * pixel], rgba[4 * pixel + 1], rgba[4 * pixel + 2]) = pixel % 3 == 2 ? ((byte)255, (byte)0, (byte)0) : ((byte)255, (byte)255, (byte)255);
+        {
+            var isRed = pixel % 3 == 2;
+            (rgba[4 * pixel], rgba[4 * pixel + 1], rgba[4 * pixel + 2]) = ((byte)255, isRed ? (byte)0 : (byte)255, isRed ? (byte)0 : (byte)255);
+        }
         var planes = new byte[FrameTexture.LengthOf(3, 3)];
 
         StudioColour.Code(rgba, rowBytes: 12, width: 3, height: 3, planes);

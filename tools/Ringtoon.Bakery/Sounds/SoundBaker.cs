@@ -16,6 +16,7 @@ internal static class SoundBaker
                 Path.Combine(folder, recipe.Name + ".ogg"),
                 [.. Ffmpeg.RawSound(Synth.SampleRate, channels), "-i", "pipe:0", "-c:a", "libvorbis", "-q:a", Quality],
                 input => input.Write(MemoryMarshal.AsBytes(samples.AsSpan())));
-            Console.WriteLine($"{recipe.Name,-14}{(double)samples.Length / channels / Synth.SampleRate,6:0.00} s {(channels == 1 ? "mono" : "stereo")}");
+            var seconds = (double)samples.Length / channels / Synth.SampleRate;
+            Console.WriteLine($"{recipe.Name,-14}{seconds,6:0.00} s {(channels == 1 ? "mono" : "stereo")}");
         });
 }

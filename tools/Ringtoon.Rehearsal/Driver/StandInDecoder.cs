@@ -15,7 +15,10 @@ internal sealed class StandInDecoder : IVideoDecoder
 
     /// <summary>White: full brightness, and no colour.</summary>
     private static readonly byte[] Still =
-        [.. Enumerable.Repeat((byte)235, Width * Height), .. Enumerable.Repeat((byte)128, FrameTexture.LengthOf(Width, Height) - Width * Height)];
+    [
+        .. Enumerable.Repeat((byte)235, Width * Height),
+        .. Enumerable.Repeat((byte)128, FrameTexture.LengthOf(Width, Height) - Width * Height),
+    ];
 
     /// <summary>The videos that are open now.</summary>
     public List<VideoRequest> Showing { get; } = [];
