@@ -11,16 +11,9 @@ public static class Housekeeping
     /// <summary>Gives the free parts of the native heap back to the system, where the platform can.</summary>
     public static Action? TrimNativeHeap { get; set; }
 
-    /// <summary>Raised first when tidying up, on the thread that draws: what is held for later drawing may be let go of then.</summary>
-    public static event Action? Tidying;
-
-    /// <summary>
-    /// Lets go of what drawing keeps but hasn't used for a while, collects and compacts every generation, the large objects too, and
-    /// trims the native heap.
-    /// </summary>
+    /// <summary>Collects and compacts every generation, the large objects too, and trims the native heap.</summary>
     public static void TidyUp()
     {
-        Tidying?.Invoke();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         TrimNativeHeap?.Invoke();

@@ -10,12 +10,6 @@ public sealed class Renderer : IDisposable
     private const int StencilBits = 8;
     private const long GpuCacheBytes = 8 << 20;
 
-    /// <summary>
-    /// Glyphs are kept in pages of a quarter of this, each made once the ones before it are full. Skia's own default makes every
-    /// page four times as large.
-    /// </summary>
-    private const int GlyphAtlasBytes = 2 << 20;
-
     private static readonly SKColor Bars = new(0x16, 0x0E, 0x2B);
 
     private readonly GRGlInterface _gl;
@@ -32,11 +26,9 @@ public sealed class Renderer : IDisposable
         // Under GLX every name resolves to something, and Skia crashes on what it gets for EGL's.
         _gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findGlFunction(name))
             ?? throw new NotSupportedException("The OpenGL driver lacks functions that drawing needs.");
-        _gpu = GRContext.CreateGl(_gl, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes })
-            ?? throw new NotSupportedException("The OpenGL driver can't be drawn with.");
+        _gpu = GRContext.CreateGl(_gl) ?? throw new NotSupportedException("The OpenGL driver can't be drawn with.");
         _gpu.SetResourceCacheLimit(GpuCacheBytes);
         _painter = new Painter(_gpu, findGlFunction);
-        Housekeeping.Tidying += ReleaseIdle;
     }
 
     public void Draw(Stage stage, Viewport viewport)
@@ -81,21 +73,11 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        Housekeeping.Tidying -= ReleaseIdle;
         _painter.Dispose();
         _surface?.Dispose();
         _window?.Dispose();
         _gpu.Dispose();
         _gl.Dispose();
-    }
-
-    /// <summary>
-    /// Lets go of idle rasters, and of the textures that Skia keeps to use again, which include those of the rasters just let go of.
-    /// </summary>
-    private void ReleaseIdle()
-    {
-        _painter.ReleaseIdle();
-        _gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     private void DrawWorld(Stage stage, Camera camera)
