@@ -19,10 +19,7 @@ internal static unsafe class DisplayWatch
     private static delegate* unmanaged<nint, ErrorEvent*, int> _otherErrors;
     private static ulong _window;
     private static Action? _displayLost;
-    private static volatile bool _isWindowGone;
-
-    /// <summary>Whether the window has been destroyed by somebody else, as a window manager or xkill can.</summary>
-    public static bool IsWindowGone => _isWindowGone;
+    private static bool _isEnding;
 
     /// <param name="window">The X window's number.</param>
     /// <param name="displayLost">Saves what must be kept. Nothing may be drawn or asked of the display in it; the process ends after it.</param>
@@ -39,15 +36,22 @@ internal static unsafe class DisplayWatch
         setIOErrorHandler(&OnDisplayLost);
     }
 
+    /// <summary>Hears no more, once the app has ended and closes the window itself.</summary>
+    public static void Stop() => (_window, _displayLost) = (0, null);
+
+    /// <remarks>
+    /// The window may have gone while a frame is drawn. The OpenGL driver learns of it from a question about the window's size that
+    /// fails, and goes on to draw a window of whatever size the unanswered question left, which can end the process: so the app
+    /// ends here, within that question, before the driver has the answer.
+    /// </remarks>
     [UnmanagedCallersOnly]
     private static int OnError(nint display, ErrorEvent* error)
     {
-        // After the window has gone, drawing into it fails until the loop has noticed; none of that matters.
-        if (_isWindowGone || (error->Code is BadWindow or BadDrawable && error->Resource == _window))
-        {
-            _isWindowGone = true;
+        if (_isEnding)
             return 0;
-        }
+
+        if (error->Code is BadWindow or BadDrawable && error->Resource == _window)
+            End("The window has gone, so Ringtoon quits.");
 
         return _otherErrors is null ? 0 : _otherErrors(display, error);
     }
@@ -56,7 +60,15 @@ internal static unsafe class DisplayWatch
     [UnmanagedCallersOnly]
     private static int OnDisplayLost(nint display)
     {
-        Logbook.Warning("The display has gone, so Ringtoon quits.");
+        End("The display has gone, so Ringtoon quits.");
+        return 0;
+    }
+
+    /// <summary>Saves what must be kept, without a word to the display, and ends the process.</summary>
+    private static void End(string why)
+    {
+        _isEnding = true;
+        Logbook.Warning(why);
         try
         {
             _displayLost?.Invoke();
@@ -65,8 +77,6 @@ internal static unsafe class DisplayWatch
         {
             Environment.Exit(0);
         }
-
-        return 0;
     }
 
     /// <summary>The start of the library's description of a failed request, as far as it is read here.</summary>

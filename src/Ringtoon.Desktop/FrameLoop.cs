@@ -102,7 +102,7 @@ internal sealed class FrameLoop(Window window, SystemHardware hardware, Stage st
             }
         }
 
-        return !_isQuitting && !Window.IsGone;
+        return !_isQuitting;
     }
 
     private void OnSignal(PosixSignalContext signal) => signal.Cancel = _isQuitting = true;

@@ -89,9 +89,6 @@ internal sealed unsafe class Window : IDisposable
         return window;
     }
 
-    /// <summary>Whether the window is still there to be drawn in; somebody else may have destroyed it.</summary>
-    public static bool IsGone => DisplayWatch.IsWindowGone;
-
     /// <summary>Shows a line on the screen, for when the app can't start. Without a display this does nothing.</summary>
     public static void Tell(string line)
     {
@@ -137,6 +134,7 @@ internal sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        DisplayWatch.Stop();
         Renderer.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
