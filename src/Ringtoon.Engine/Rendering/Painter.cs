@@ -108,6 +108,9 @@ public sealed class Painter : IDisposable
         _frames.Dispose();
     }
 
+    /// <summary>Lets go of the rasters that haven't been drawn lately.</summary>
+    internal void ReleaseIdle() => _rasters.ReleaseIdle();
+
     internal void BeginFrame(SKCanvas canvas, Viewport viewport) => (Canvas, Viewport) = (canvas, viewport);
 
     internal void EndFrame()

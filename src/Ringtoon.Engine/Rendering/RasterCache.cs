@@ -19,6 +19,9 @@ internal sealed class RasterCache(GRContext gpu) : IDisposable
     /// <summary>The cache holds as many pixels as this many full screens.</summary>
     private const int ScreensKept = 8;
 
+    /// <summary>A raster drawn this few frames ago may belong to what is on the screen or leaving it, such as a menu behind a level.</summary>
+    private const int RecentFrames = 30;
+
     private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
     private long _pixels;
     private int _frame;
@@ -52,6 +55,9 @@ internal sealed class RasterCache(GRContext gpu) : IDisposable
         _frame++;
     }
 
+    /// <summary>Lets go of every raster that hasn't been drawn lately, at a moment when making some of them again goes unseen.</summary>
+    public void ReleaseIdle() => Release(Held().Where(held => held.Raster.LastUsed < _frame - RecentFrames).ToList());
+
     public void Dispose()
     {
         _frame++;
@@ -72,10 +78,16 @@ internal sealed class RasterCache(GRContext gpu) : IDisposable
 
     private void Trim(long pixelsKept)
     {
-        var idle = _rasters.Values
-            .SelectMany(sizes => sizes.Select(raster => (sizes, raster)))
-            .Where(held => held.raster.LastUsed < _frame);
-        foreach (var (sizes, raster) in idle.OrderBy(held => held.raster.LastUsed).ToList().TakeWhile(_ => _pixels > pixelsKept))
+        var idle = Held().Where(held => held.Raster.LastUsed < _frame).OrderBy(held => held.Raster.LastUsed).ToList();
+        Release(idle.TakeWhile(_ => _pixels > pixelsKept));
+    }
+
+    private IEnumerable<(List<Raster> Sizes, Raster Raster)> Held() =>
+        _rasters.Values.SelectMany(sizes => sizes.Select(raster => (sizes, raster)));
+
+    private void Release(IEnumerable<(List<Raster> Sizes, Raster Raster)> rasters)
+    {
+        foreach (var (sizes, raster) in rasters)
         {
             sizes.Remove(raster);
             raster.Image.Dispose();

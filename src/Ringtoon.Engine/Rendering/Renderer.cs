@@ -10,6 +10,12 @@ public sealed class Renderer : IDisposable
     private const int StencilBits = 8;
     private const long GpuCacheBytes = 8 << 20;
 
+    /// <summary>
+    /// Glyphs are kept in pages of a quarter of this, each made once the ones before it are full. Skia's own default makes every
+    /// page four times as large.
+    /// </summary>
+    private const int GlyphAtlasBytes = 2 << 20;
+
     private static readonly SKColor Bars = new(0x16, 0x0E, 0x2B);
 
     private readonly GRGlInterface _gl;
@@ -20,19 +26,27 @@ public sealed class Renderer : IDisposable
     private readonly List<IWorldPass> _passes = [];
     private GRBackendRenderTarget? _window;
     private SKSurface? _surface;
+    private int _tidyings = Housekeeping.Tidyings;
 
     public Renderer(Func<string, nint> findGlFunction)
     {
         // Under GLX every name resolves to something, and Skia crashes on what it gets for EGL's.
         _gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findGlFunction(name))
             ?? throw new NotSupportedException("The OpenGL driver lacks functions that drawing needs.");
-        _gpu = GRContext.CreateGl(_gl) ?? throw new NotSupportedException("The OpenGL driver can't be drawn with.");
+        _gpu = GRContext.CreateGl(_gl, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes })
+            ?? throw new NotSupportedException("The OpenGL driver can't be drawn with.");
         _gpu.SetResourceCacheLimit(GpuCacheBytes);
         _painter = new Painter(_gpu, findGlFunction);
     }
 
     public void Draw(Stage stage, Viewport viewport)
     {
+        if (_tidyings != Housekeeping.Tidyings)
+        {
+            _tidyings = Housekeeping.Tidyings;
+            ReleaseIdle();
+        }
+
         var canvas = SurfaceFor(viewport).Canvas;
         _painter.BeginFrame(canvas, viewport);
         var canvases = stage.Service<CanvasStack>().Canvases;
@@ -78,6 +92,17 @@ public sealed class Renderer : IDisposable
         _window?.Dispose();
         _gpu.Dispose();
         _gl.Dispose();
+    }
+
+    /// <summary>
+    /// Lets go of idle rasters, and of the textures that Skia keeps to use again, which include those of the rasters just let go of,
+    /// and gives what they took back to the system.
+    /// </summary>
+    private void ReleaseIdle()
+    {
+        _painter.ReleaseIdle();
+        _gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        Housekeeping.TrimNativeHeap?.Invoke();
     }
 
     private void DrawWorld(Stage stage, Camera camera)
