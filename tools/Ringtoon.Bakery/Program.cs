@@ -1,10 +1,13 @@
 using Ringtoon.Bakery;
+using Ringtoon.Bakery.Art;
 using Ringtoon.Bakery.Footage;
 using Ringtoon.Bakery.Sounds;
 using Ringtoon.Engine;
 
 switch (args)
 {
+    case ["art", .. var names]:
+        return ArtBaker.Bake(names, Project.Assets("art"));
     case ["sounds", .. var names]:
         return SoundBaker.Bake(names, Project.Assets("audio"));
     case ["footage", .. var keys]:
@@ -15,6 +18,6 @@ switch (args)
         Packages.Need([Packages.Synthesiser, .. Packages.Recogniser]);
         return Hearing.Hear(keys, Project.Assets("footage"));
     default:
-        Console.Error.WriteLine("usage: Ringtoon.Bakery sounds [name…] | footage [key…] | hear [key…]");
+        Console.Error.WriteLine("usage: Ringtoon.Bakery art [name…] | sounds [name…] | footage [key…] | hear [key…]");
         return 2;
 }

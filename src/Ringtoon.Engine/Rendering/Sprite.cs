@@ -36,8 +36,9 @@ public sealed class Sprite
 
     private static Task Reader { get; set; } = Task.CompletedTask;
 
-    /// <summary>The SVG file art/<paramref name="name"/>.svg of the packaged assets.</summary>
-    public static Sprite Load(string name) => Known.GetOrAdd(name, static name => new Sprite(name, name, () => SvgArt.Read(name)));
+    /// <summary>The drawing art/<paramref name="name"/>.svg of the assets, as the bakery left it.</summary>
+    public static Sprite Load(string name) =>
+        Known.GetOrAdd(name, static name => new Sprite(name, name, () => ArtFile.Open(name).Picture()));
 
     /// <summary>A white icon of the icon library, for tinting.</summary>
     public static Sprite Icon(MaterialIconKind icon) => Drawn($"icon:{(int)icon}", new Vector2(IconGrid), canvas =>
@@ -54,7 +55,8 @@ public sealed class Sprite
         Known.GetOrAdd(name, _ => new Sprite(name, null, () => Record(size, draw)));
 
     /// <summary>Only these top-level groups of a file, by id, even those that it hides.</summary>
-    public Sprite Only(params string[] layers) => Variant($"only:{string.Join(',', layers)}", file => SvgArt.Read(file, only: layers));
+    public Sprite Only(params string[] layers) =>
+        Variant($"only:{string.Join(',', layers)}", file => ArtFile.Open(file).Picture(only: layers));
 
     /// <summary>A part of the picture, measured from its top left in its own units.</summary>
     public Sprite Cropped(float x, float y, float width, float height) =>
@@ -66,14 +68,15 @@ public sealed class Sprite
         : throw new InvalidDataException($"{Name} has no square {attribute}."));
 
     /// <summary>The numbers in an attribute of the file's root or of a top-level group; none if it has no such attribute.</summary>
-    public float[] Numbers(string attribute, string? layer = null) => SvgArt.Numbers(File, attribute, layer);
+    public float[] Numbers(string attribute, string? layer = null) => ArtFile.Open(File).Numbers(attribute, layer);
 
     /// <summary>A new path with the shape of one of the file's path elements, by id, in the drawing's own units.</summary>
-    public SKPath ReadPath(string id) => SvgArt.ReadPath(File, id);
+    public SKPath ReadPath(string id) => ArtFile.Open(File).ReadPath(File, id);
 
     public override string ToString() => Name;
 
-    internal static SKPicture Record(Vector2 size, Action<SKCanvas> draw)
+    /// <summary>A picture of that size, with what is drawn beyond its edges cut off.</summary>
+    public static SKPicture Record(Vector2 size, Action<SKCanvas> draw)
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(size.X, size.Y));
