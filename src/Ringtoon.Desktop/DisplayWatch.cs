@@ -50,7 +50,7 @@ internal static unsafe class DisplayWatch
         if (_isEnding)
             return 0;
 
-        if (error->Code is BadWindow or BadDrawable && error->Resource == _window)
+        if (error->Code is BadWindow or BadDrawable && _window != 0 && error->Resource == _window)
             End("The window has gone, so Ringtoon quits.");
 
         return _otherErrors is null ? 0 : _otherErrors(display, error);
