@@ -25,6 +25,9 @@ public sealed class ArtFile
     /// <summary>The lengths of the pictures that follow the tables: the whole drawing's, then each layer's.</summary>
     private readonly int[] _lengths;
 
+    /// <summary>The path data of the elements that have an id and a shape.</summary>
+    private readonly Dictionary<string, string> _paths;
+
     private ArtFile(Func<Stream> open, BinaryReader reader)
     {
         _open = open;
@@ -37,7 +40,7 @@ public sealed class ArtFile
         Attributes = Enumerable.Range(0, reader.ReadInt32()).ToDictionary(
             _ => reader.ReadString(),
             _ => (IReadOnlyDictionary<string, string>)ReadTable(reader));
-        Paths = ReadTable(reader);
+        _paths = ReadTable(reader);
         _picturesAt = reader.BaseStream.Position;
     }
 
@@ -53,8 +56,6 @@ public sealed class ArtFile
     /// <summary>The attributes of the root, under "", and of the top-level elements, under their ids.</summary>
     public IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> Attributes { get; }
 
-    /// <summary>The path data of the elements that have an id and a shape.</summary>
-    public IReadOnlyDictionary<string, string> Paths { get; }
 
     /// <summary>The baked form of art/<paramref name="name"/>.svg. Its tables are read now, each picture when it is wanted.</summary>
     public static ArtFile Open(string name)
@@ -137,7 +138,7 @@ public sealed class ArtFile
 
     /// <param name="name">The drawing's name, for the message if it has no such path.</param>
     public SKPath ReadPath(string name, string id) => SKPath.ParseSvgPathData(
-        Paths.GetValueOrDefault(id) ?? throw new InvalidDataException($"{name} has no path {id}."));
+        _paths.GetValueOrDefault(id) ?? throw new InvalidDataException($"{name} has no path {id}."));
 
     /// <param name="index">0 for the whole drawing, and one more than a layer's place for that layer.</param>
     private SKPicture ReadPicture(Stream stream, int index)
