@@ -127,6 +127,7 @@ public sealed class VideoPlayerTests(ClipShelf clips) : IClassFixture<ClipShelf>
 
         Assert.Contains(expected, Assert.Single(cinema.Lines));
         Assert.Equal((0, false, 0), (cinema.Ends, cinema.Player.IsPlaying, VideoService.Current.OpenCount));
+        Assert.Equal(trouble == "no decoder", VideoService.Current.Decoder!.IsMissing);
         Assert.True(SpinWait.SpinUntil(() => ChildProcesses().Length == 0, Cinema.Patience));
     }
 

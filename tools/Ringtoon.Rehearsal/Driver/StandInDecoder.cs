@@ -29,6 +29,8 @@ internal sealed class StandInDecoder : IVideoDecoder
     /// <summary>Seconds that a video opened from now on takes to load, on top of the usual.</summary>
     public double Delay { get; set; }
 
+    public bool IsMissing => false;
+
     public IPlayback Open(VideoRequest request)
     {
         Showing.Add(request);
