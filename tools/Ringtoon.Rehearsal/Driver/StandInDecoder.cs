@@ -45,6 +45,8 @@ internal sealed class StandInDecoder : IVideoDecoder
 
         public string? Failure => State == PlaybackState.Failed ? "The rehearsal broke it." : null;
 
+        public string? Stall => null;
+
         public double Position { get; private set; }
 
         public bool IsPaused { get; set; }
