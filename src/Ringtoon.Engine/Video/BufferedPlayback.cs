@@ -146,7 +146,7 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
     private void WatchForStall()
     {
         var arrivals = Interlocked.Read(ref _arrivals);
-        var isWanting = !IsPaused && !_isComplete && State is PlaybackState.Loading or PlaybackState.Rolling && _due.Count < PicturesAhead;
+        var isWanting = !IsPaused && !_isComplete && State is (PlaybackState.Loading or PlaybackState.Rolling) && _due.Count < PicturesAhead;
         if (!isWanting || arrivals != _arrivalsSeen)
         {
             (_arrivalsSeen, _wantedSince) = (arrivals, Stopwatch.GetTimestamp());

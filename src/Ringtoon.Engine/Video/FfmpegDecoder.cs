@@ -14,10 +14,10 @@ public sealed class FfmpegDecoder(Func<string, CancellationToken, Task<Stream>> 
     /// <summary>Makes each frame wait for its picture. Only for runs that are stepped faster than real time.</summary>
     public bool HoldsFramesBack { get; init; }
 
-    private volatile bool _isMissing;
-
     /// <summary>Where Homebrew puts programs on Apple silicon and on Intel. An app opened from the Finder has no shell's PATH.</summary>
     private static readonly string[] MacFolders = ["/opt/homebrew/bin", "/usr/local/bin"];
+
+    private volatile bool _isMissing;
 
     /// <summary>The program that a package brings in the app's own folder, or else the one that the search path leads to.</summary>
     internal static string Find(string appFolder)
