@@ -34,6 +34,14 @@ public sealed class ExecutableTests
     }
 
     [Fact]
+    public void Real_window_where_no_ffmpeg_can_be_found_says_so_in_the_call_which_still_hangs_up()
+    {
+        using var phone = new RealPhone(findsDecoder: false);
+        phone.ReachHome().CallWithoutDecoder().Tap("Hang up").Tap("Close").Tap("Back").ReachHome();
+        Assert.Contains("The decoder \"ffmpeg\" cannot be started", phone.Read("ringtoon.log"));
+    }
+
+    [Fact]
     public void Start_stops_with_a_reason_when_there_is_no_display_or_the_folder_is_in_use()
     {
         using var folder = new ScratchFolder();

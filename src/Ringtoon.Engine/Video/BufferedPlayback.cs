@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Ringtoon.Engine.Audio;
 using Ringtoon.Engine.Rendering;
 
@@ -14,6 +15,10 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
     public const int PicturesAhead = 4;
     private const int PicturesToStart = 2;
 
+    /// <summary>How long pictures may fail to come while they are wanted, before the playback counts as stalled.</summary>
+    /// <remarks>In real time, as the network's own waits are, so that a run stepped faster than that takes no slow start for a stall.</remarks>
+    private static readonly TimeSpan StallAfter = TimeSpan.FromSeconds(5);
+
     private static readonly float[] Silence = new float[SamplesPerPicture];
 
     private readonly SoundFeed _sound = new(output);
@@ -26,6 +31,11 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
     private volatile bool _isComplete;
     private bool _isDisposed;
 
+    // Pictures that have come; the decoder's thread counts them, and the main thread watches them come.
+    private long _arrivals;
+    private long _arrivalsSeen;
+    private long _wantedSince = Stopwatch.GetTimestamp();
+
     // The decoder's thread alone counts these.
     private long _pictures;
     private long _samplesDecoded;
@@ -34,6 +44,8 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
     public PlaybackState State { get; private set; }
 
     public string? Failure => Volatile.Read(ref _failure);
+
+    public string? Stall { get; private set; }
 
     public double Position => _sound.Position;
 
@@ -52,8 +64,9 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
 
     public void Advance(FrameTexture target)
     {
+        // No longer than a stall takes to be told, so that one shows in such a run too and doesn't hang it.
         if (holdsFramesBack)
-            SpinWait.SpinUntil(() => _due.Count >= PicturesAhead || _isComplete || Failure is not null);
+            SpinWait.SpinUntil(() => _due.Count >= PicturesAhead || _isComplete || Failure is not null, StallAfter);
 
         if (Failure is not null)
             State = PlaybackState.Failed;
@@ -68,6 +81,7 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
         }
 
         FollowState();
+        WatchForStall();
     }
 
     public void Dispose()
@@ -93,6 +107,7 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
         var pixels = PicturePool.Shared.Rent(length);
         source.ReadExactly(pixels, 0, length);
         _due.Enqueue(new Picture(pixels, width, height, (double)_pictures++ / FrameRate));
+        Interlocked.Increment(ref _arrivals);
     }
 
     /// <summary>Lets the last picture stay for one more frame.</summary>
@@ -126,6 +141,22 @@ internal sealed class BufferedPlayback(SoundGroup? output, bool holdsFramesBack)
     }
 
     private void FollowState() => _sound.IsPlaying = State == PlaybackState.Rolling && !IsPaused;
+
+    /// <summary>Pictures are wanted while the playback goes on and has room for more; a stall is a long want with none coming.</summary>
+    private void WatchForStall()
+    {
+        var arrivals = Interlocked.Read(ref _arrivals);
+        var isWanting = !IsPaused && !_isComplete && State is (PlaybackState.Loading or PlaybackState.Rolling) && _due.Count < PicturesAhead;
+        if (!isWanting || arrivals != _arrivalsSeen)
+        {
+            (_arrivalsSeen, _wantedSince) = (arrivals, Stopwatch.GetTimestamp());
+        }
+        else if (Stall is null && Stopwatch.GetElapsedTime(_wantedSince) >= StallAfter)
+        {
+            var what = arrivals == 0 ? "no picture has come" : "no further picture has come";
+            Stall = $"{what} in {StallAfter.TotalSeconds:0} s";
+        }
+    }
 
     private void ShowDuePicture(FrameTexture target)
     {

@@ -17,6 +17,8 @@ public sealed class FfmpegDecoder(Func<string, CancellationToken, Task<Stream>> 
     /// <summary>Where Homebrew puts programs on Apple silicon and on Intel. An app opened from the Finder has no shell's PATH.</summary>
     private static readonly string[] MacFolders = ["/opt/homebrew/bin", "/usr/local/bin"];
 
+    private volatile bool _isMissing;
+
     /// <summary>The program that a package brings in the app's own folder, or else the one that the search path leads to.</summary>
     internal static string Find(string appFolder)
     {
@@ -28,6 +30,8 @@ public sealed class FfmpegDecoder(Func<string, CancellationToken, Task<Stream>> 
     /// <summary>A way of fetching for which every address is a file's path.</summary>
     public static Task<Stream> FromDisk(string path, CancellationToken cancellation) =>
         Task.Run<Stream>(() => File.OpenRead(path), cancellation);
+
+    public bool IsMissing => _isMissing;
 
     public IPlayback Open(VideoRequest request)
     {
@@ -52,12 +56,17 @@ public sealed class FfmpegDecoder(Func<string, CancellationToken, Task<Stream>> 
     {
         try
         {
-            return playback.Closing.IsCancellationRequested
-                ? null
-                : new FfmpegJob(Program, request, () => fetch(request.Address, playback.Closing), playback);
+            if (playback.Closing.IsCancellationRequested)
+                return null;
+
+            // Found again if it has been installed while the app ran.
+            var job = new FfmpegJob(Program, request, () => fetch(request.Address, playback.Closing), playback);
+            _isMissing = false;
+            return job;
         }
         catch (Win32Exception)
         {
+            _isMissing = true;
             var where = Path.IsPathRooted(Program) ? "" : ": it is neither in the app's folder nor on the PATH";
             playback.Fail($"The decoder \"{Program}\" cannot be started{where}.");
             return null;

@@ -10,6 +10,9 @@ public interface IPlayback : IDisposable
     /// <summary>Why it failed, fit for the log.</summary>
     string? Failure { get; }
 
+    /// <summary>Why pictures that were wanted have stopped coming, fit for the log. It stays once set, though they may come again.</summary>
+    string? Stall { get; }
+
     /// <summary>Seconds played, over all laps of a loop.</summary>
     double Position { get; }
 

@@ -9,6 +9,7 @@ public sealed class VideoPlayer : Component
 {
     private IPlayback? _playback;
     private bool _isMeantToPlay;
+    private bool _hasToldOfStall;
 
     /// <summary>The video has played to its end; a looping one never does.</summary>
     public event Action<VideoPlayer>? Ended;
@@ -41,6 +42,7 @@ public sealed class VideoPlayer : Component
         var decoder = service.Decoder ?? throw new InvalidOperationException("The stage has been given no video decoder.");
         _playback = decoder.Open(new VideoRequest(Url, IsLooping, Output));
         _playback.IsPaused = !_isMeantToPlay;
+        _hasToldOfStall = false;
         service.OpenCount++;
     }
 
@@ -87,6 +89,11 @@ public sealed class VideoPlayer : Component
                 Stop();
                 Logbook.Warning($"The video {Path.GetFileName(Url)} cannot be played. {reason}");
                 Failed?.Invoke(this, reason);
+                break;
+            case { Stall: { } stall } when !_hasToldOfStall:
+                // Its picture stands still, and a server that trickles never runs into a time limit: so only the log can say why.
+                _hasToldOfStall = true;
+                Logbook.Warning($"The video {Url} has stalled: {stall}.");
                 break;
         }
     }

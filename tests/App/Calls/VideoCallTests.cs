@@ -5,6 +5,8 @@ using Ringtoon.App.Core.Saving;
 using Ringtoon.App.Screens.Panels;
 using Ringtoon.App.Services.Ads;
 using Ringtoon.App.Services.RemoteConfig;
+using Ringtoon.Engine;
+using Ringtoon.Engine.UI;
 using Ringtoon.Engine.Video;
 using Ringtoon.Rehearsal.Driver;
 
@@ -14,6 +16,7 @@ namespace Ringtoon.Tests.App.Calls;
 public sealed class VideoCallTests
 {
     private const string Connecting = "Connecting…";
+    private const string NoDecoder = "Video calls need ffmpeg";
 
     [Fact]
     public void Call_runs_from_the_grid_to_the_end_screen_and_reports_each_step()
@@ -92,11 +95,46 @@ public sealed class VideoCallTests
 
         phone.Call().Wait(seconds: 75);
         Assert.True(phone.Reads(Connecting));
+        Assert.False(phone.Reads(NoDecoder));
         Assert.True(phone.Reads("01:15"));
 
         phone.Clock.Advance(TimeSpan.FromSeconds(3600 - 75));
         Assert.True(phone.Step(2).Reads("00:00"));
         Assert.True(phone.Tap("Hang up").CanTap("Close"));
+    }
+
+    [Fact]
+    public void Without_a_decoder_the_first_call_of_a_run_says_so_and_hang_up_chat_and_games_go_on_working()
+    {
+        using var phone = Phone.AtHome(new PhoneSetup { FindsDecoder = false }).Call();
+        var call = phone.Find<PanelVideoCall>();
+        phone.WaitInRealTime(() => phone.Reads(NoDecoder), seconds: 5);
+        Assert.False(phone.Reads(Connecting));
+        Assert.True(call.m_LoadingImage.IsRunning);
+        Assert.Empty(phone.ControlsUnder(call._goNoDecoder.Rect.ScreenArea));
+
+        phone.Tap("Hang up").Tap("Close").Call(contact: 2).WaitInRealTime(() => DecoderMisses(phone) == 2, seconds: 5).Step();
+        Assert.True(phone.Reads(Connecting));
+        Assert.False(phone.Reads(NoDecoder));
+
+        phone.Tap("Hang up").Tap("Close").Tap("Back").OpenMessages().ChatWith("Crumble").Say("Hello").AwaitAnswer();
+        Assert.Equal(2, phone.Bubbles.Length);
+
+        phone.Tap("Back").Tap("Back").ChooseGame("Cutcumber").ChooseCaller(1);
+        Assert.Equal(false, phone.Play(player: null).Verdict);
+
+        phone.Restart().ReachHome().Call().WaitInRealTime(() => phone.Reads(NoDecoder), seconds: 5);
+    }
+
+    [Fact]
+    public void Word_of_the_missing_decoder_hides_no_control_when_an_advert_squeezes_the_call()
+    {
+        using var phone = Phone.AtHome(PhoneSetup.WithEverythingOn with { FindsDecoder = false }).Call();
+        phone.WaitUntil(() => BottomAdRoom.Height > Screen.Height / 3, seconds: 120).WaitInRealTime(() => phone.Reads(NoDecoder), seconds: 5);
+
+        var note = phone.Wait(seconds: 1).Find<PanelVideoCall>()._goNoDecoder.Rect.ScreenArea;
+        Assert.True(Screen.Area.Contains(note));
+        Assert.Empty(phone.ControlsUnder(note));
     }
 
     [Fact]
@@ -201,6 +239,8 @@ public sealed class VideoCallTests
         phone.Tap("Hang up");
         Assert.True(RateManager.I.IsShow && phone.Shows<PanelEndCall>());
     }
+
+    private static int DecoderMisses(Phone phone) => phone.Log.Complaints.Count(line => line.Contains("cannot be started", StringComparison.Ordinal));
 
     private static IEnumerable<string> Placements(Phone phone) =>
         phone.Events.Select(line => line.Split(' ')).Where(words => words[0] == "inters_call_show").Select(words => words[1]);

@@ -94,6 +94,37 @@ public sealed class VideoPlayerTests(ClipShelf clips) : IClassFixture<ClipShelf>
         cinema.RunUntil(() => cinema.Ends == 1);
     }
 
+    [Fact]
+    public void Footage_that_trickles_in_is_logged_once_as_stalled_with_its_address_and_plays_on_when_the_rest_comes()
+    {
+        var clip = clips.Make("180x320");
+        var rest = new TaskCompletionSource();
+        using var cinema = new Cinema(async context =>
+        {
+            var (body, sent) = (context.Response.Body, clip.Length / 2);
+            await body.WriteAsync(clip.AsMemory(0, sent));
+            while (!rest.Task.IsCompleted)
+            {
+                await Task.WhenAny(rest.Task, Task.Delay(TimeSpan.FromSeconds(1)));
+                await body.WriteAsync(clip.AsMemory(sent++, 1));
+                await body.FlushAsync();
+            }
+
+            await body.WriteAsync(clip.AsMemory(sent));
+        }, keepsRealTime: true);
+        cinema.Player.Play();
+
+        cinema.RunUntil(() => cinema.Lines.Any());
+        Assert.Equal($"The video {cinema.Player.Url} has stalled: no further picture has come in 5 s.", Assert.Single(cinema.Lines));
+        Assert.InRange(cinema.Player.Position, 0.5, 1.5);
+        var stalledAt = cinema.Seconds;
+        cinema.RunUntil(() => cinema.Seconds > stalledAt + 2);
+
+        rest.SetResult();
+        cinema.RunUntil(() => cinema.Ends == 1);
+        Assert.Single(cinema.Lines);
+    }
+
     [Theory]
     [InlineData("missing", "status 404")]
     [InlineData("untrusted", "certificate")]
@@ -127,6 +158,7 @@ public sealed class VideoPlayerTests(ClipShelf clips) : IClassFixture<ClipShelf>
 
         Assert.Contains(expected, Assert.Single(cinema.Lines));
         Assert.Equal((0, false, 0), (cinema.Ends, cinema.Player.IsPlaying, VideoService.Current.OpenCount));
+        Assert.Equal(trouble == "no decoder", VideoService.Current.Decoder!.IsMissing);
         Assert.True(SpinWait.SpinUntil(() => ChildProcesses().Length == 0, Cinema.Patience));
     }
 
@@ -159,10 +191,14 @@ public sealed class VideoPlayerTests(ClipShelf clips) : IClassFixture<ClipShelf>
         private readonly ScriptedServer _server;
         private readonly HttpsClient _client;
         private readonly BareStage _stage = new(Frame);
+        private readonly bool _keepsRealTime;
         private double _lastHeard = double.NegativeInfinity;
 
-        public Cinema(RequestDelegate answer, string trouble = "")
+        /// <param name="keepsRealTime">Steps no faster than real time, as the app does, in place of having each frame wait for its
+        /// pictures.</param>
+        public Cinema(RequestDelegate answer, string trouble = "", bool keepsRealTime = false)
         {
+            _keepsRealTime = keepsRealTime;
             _server = new ScriptedServer(answer);
             _client = new HttpsClient(new()
             {
@@ -172,7 +208,7 @@ public sealed class VideoPlayerTests(ClipShelf clips) : IClassFixture<ClipShelf>
             VideoService.Current.Decoder = new FfmpegDecoder(_client.OpenAsync)
             {
                 Program = trouble == "no decoder" ? "no-such-decoder" : "ffmpeg",
-                HoldsFramesBack = true,
+                HoldsFramesBack = !keepsRealTime,
             };
             SoundOutput.Current.Mixed += Listen;
 
@@ -202,6 +238,8 @@ public sealed class VideoPlayerTests(ClipShelf clips) : IClassFixture<ClipShelf>
                 Assert.True(Seconds < 20, $"It never happened. {string.Join(' ', Lines)}");
                 Seconds += Frame;
                 _stage.Step();
+                if (_keepsRealTime)
+                    Thread.Sleep(TimeSpan.FromSeconds(Frame));
             }
 
             return Seconds;

@@ -148,7 +148,8 @@ internal sealed partial class Phone : IDisposable
 
     private AppRun Launch()
     {
-        (Hardware.DecodesVideo, Hardware.HoldsFramesBack) = (_setup.DecodesVideo, _setup.HoldsFramesBack);
+        (Hardware.DecodesVideo, Hardware.HoldsFramesBack, Hardware.FindsDecoder) =
+            (_setup.DecodesVideo, _setup.HoldsFramesBack, _setup.FindsDecoder);
         var sources = new ConfigurationBuilder().AddInMemoryCollection(_setup.BaseSettings()).AddInMemoryCollection(_setup.Settings);
         var settings = new SettingsReader(sources.Build());
         return Watching(new AppRun(_folder, settings, Hardware, Clock, _random, Log));

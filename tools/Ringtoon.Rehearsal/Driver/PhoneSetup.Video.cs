@@ -13,6 +13,9 @@ internal sealed partial record PhoneSetup
     /// <summary>Whether footage and camera files are really fetched and decoded, or only stood in for.</summary>
     public bool DecodesVideo { get; init; } = IsWatched;
 
+    /// <summary>Whether the decoder is there. Without it, every video fails as soon as it is opened, as where no ffmpeg is installed.</summary>
+    public bool FindsDecoder { get; init; } = true;
+
     /// <summary>Whether each frame waits for its video pictures, as a run stepped faster than real time must.</summary>
     /// <remarks>Off where the frames keep real time, as the app's do.</remarks>
     public bool HoldsFramesBack { get; init; } = true;

@@ -29,6 +29,8 @@ internal sealed class StandInDecoder : IVideoDecoder
     /// <summary>Seconds that a video opened from now on takes to load, on top of the usual.</summary>
     public double Delay { get; set; }
 
+    public bool IsMissing => false;
+
     public IPlayback Open(VideoRequest request)
     {
         Showing.Add(request);
@@ -42,6 +44,8 @@ internal sealed class StandInDecoder : IVideoDecoder
         public PlaybackState State { get; private set; }
 
         public string? Failure => State == PlaybackState.Failed ? "The rehearsal broke it." : null;
+
+        public string? Stall => null;
 
         public double Position { get; private set; }
 

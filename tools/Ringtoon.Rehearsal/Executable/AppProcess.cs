@@ -20,16 +20,28 @@ internal sealed class AppProcess : IDisposable
 
     /// <param name="display">With none, the app finds no display at all.</param>
     /// <param name="settings">Settings by their keys in docs/settings.md, handed over as the environment gives them.</param>
-    public AppProcess(VirtualDisplay? display, string dataFolder, IReadOnlyDictionary<string, string>? settings = null)
-        : this(display, new ProcessStartInfo("dotnet", [typeof(AppRun).Assembly.Location, "--data-dir", dataFolder, "--verbose"]), dataFolder, settings)
+    /// <param name="findsDecoder">Whether the search path leads to the system's ffmpeg.</param>
+    public AppProcess(VirtualDisplay? display, string dataFolder, IReadOnlyDictionary<string, string>? settings = null, bool findsDecoder = true)
+        : this(
+            display,
+            new ProcessStartInfo("dotnet", [typeof(AppRun).Assembly.Location, "--data-dir", dataFolder, "--verbose"]),
+            dataFolder,
+            settings,
+            findsDecoder)
     {
     }
 
     /// <param name="start">How the app is started, and what it needs of the environment beyond the display and the quiet devices.</param>
     /// <param name="scratchFolder">Where it may keep what lasts only as long as it runs.</param>
     /// <param name="settings">Settings by their keys in docs/settings.md, handed over as the environment gives them.</param>
-    public AppProcess(VirtualDisplay? display, ProcessStartInfo start, string scratchFolder, IReadOnlyDictionary<string, string>? settings = null)
+    /// <param name="findsDecoder">Whether the search path leads to the system's ffmpeg. Without, it leads only to the scratch folder,
+    /// as on a machine that has no ffmpeg; the program itself is found on this process's path.</param>
+    public AppProcess(
+        VirtualDisplay? display, ProcessStartInfo start, string scratchFolder, IReadOnlyDictionary<string, string>? settings = null, bool findsDecoder = true)
     {
+        if (!findsDecoder)
+            start.Environment["PATH"] = scratchFolder;
+
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display?.Name;

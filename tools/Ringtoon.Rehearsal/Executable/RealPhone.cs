@@ -32,23 +32,26 @@ internal sealed class RealPhone : IDisposable
 
     /// <summary>The app as ./run starts it, on a data folder of its own.</summary>
     /// <param name="withCamera">Whether a file stands in for a webcam, whose picture the first call asks to show.</param>
-    public RealPhone(bool withCamera = false)
-        : this(dataFolder: null, start: null, withCamera)
+    /// <param name="findsDecoder">Whether ffmpeg is on the app's search path.</param>
+    public RealPhone(bool withCamera = false, bool findsDecoder = true)
+        : this(dataFolder: null, start: null, withCamera, findsDecoder)
     {
     }
 
     /// <param name="dataFolder">The folder in which the app will look for its data; by default one that it is given.</param>
     /// <param name="start">Starts the app on the display; by default as ./run does, on that folder.</param>
     /// <param name="withCamera">Whether a file stands in for a webcam, whose picture the first call asks to show.</param>
-    public RealPhone(string? dataFolder, Func<VirtualDisplay, AppProcess>? start, bool withCamera = false)
+    /// <param name="findsDecoder">Whether the app, and so its guide, finds ffmpeg: an app that it starts by itself, and the guide,
+    /// are told; one from <paramref name="start"/> must be started so.</param>
+    public RealPhone(string? dataFolder, Func<VirtualDisplay, AppProcess>? start, bool withCamera = false, bool findsDecoder = true)
     {
         _dataFolder = Directory.CreateDirectory(dataFolder ?? _folder.Root).FullName;
-        var setup = new PhoneSetup { DecodesVideo = false, Cameras = withCamera ? 1 : 0 };
+        var setup = new PhoneSetup { DecodesVideo = false, Cameras = withCamera ? 1 : 0, FindsDecoder = findsDecoder };
         setup.Prepare(_dataFolder);
         _guide = Phone.AtHome(setup);
         var cameraSettings = setup.BaseSettings()
             .Where(setting => setting.Key.StartsWith("Camera:")).ToDictionary(setting => setting.Key, setting => setting.Value!);
-        _launch = () => start?.Invoke(_display) ?? new AppProcess(_display, _dataFolder, cameraSettings);
+        _launch = () => start?.Invoke(_display) ?? new AppProcess(_display, _dataFolder, cameraSettings, findsDecoder);
         App = _launch();
     }
 
@@ -109,6 +112,26 @@ internal sealed class RealPhone : IDisposable
         TimeToFootage = watch.Elapsed;
         Thread.Sleep(Settling);
         return Tap("Hang up").Tap("Close").Tap("Back");
+    }
+
+    /// <summary>From home: calls the first character, where no decoder can be found, and waits for the card that says so.</summary>
+    public RealPhone CallWithoutDecoder()
+    {
+        Tap("Video call").Tap("Contact 1");
+        Click("Accept");
+        if (_guide.CanTap("Allow"))
+            Click("Allow");
+
+        var note = _guide.Find<PanelVideoCall>()._goNoDecoder;
+        _guide.WaitInRealTime(() => note.IsActive);
+
+        // Within the card's margin, where no letter lies: what stands there otherwise is the dimmed home.
+        var card = note.Rect.ScreenArea;
+        Patience.Await(() => ColorAt(new Vector2(card.Min.X + Theme.Margin / 2, card.Center.Y)) == Color.White, "the card on ffmpeg");
+
+        // The card comes at once, while the ringing page is still on its way out, and would take a click.
+        Thread.Sleep(Settling);
+        return this;
     }
 
     /// <summary>From home and back: writes to the first character, and waits for its bubble.</summary>

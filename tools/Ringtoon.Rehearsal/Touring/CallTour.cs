@@ -4,14 +4,18 @@ using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Touring;
 
-/// <summary>A video call from the grid to its end, with a camera and without, with no footage, and squeezed by the bottom advert.</summary>
+/// <summary>A video call from the grid to its end, with a camera and without, with no footage or no decoder, and squeezed by the bottom
+/// advert.</summary>
 internal static class CallTour
 {
+    private const string NoDecoder = "Video calls need ffmpeg";
+
     public static void Visit(Tour tour)
     {
         WithCamera(tour);
         WithoutCamera(tour);
         WithoutFootage(tour);
+        WithoutDecoder(tour);
         WithAdverts(tour);
     }
 
@@ -38,6 +42,12 @@ internal static class CallTour
     {
         using var phone = Phone.AtHome(new PhoneSetup { Settings = { ["Footage:RootUrl"] = "https://127.0.0.1:1" } });
         tour.Shoot(phone.Call(contact: 5).Wait(seconds: 2), "connecting");
+    }
+
+    private static void WithoutDecoder(Tour tour)
+    {
+        using var phone = Phone.AtHome(new PhoneSetup { FindsDecoder = false }).Call(contact: 5);
+        tour.Shoot(phone.WaitInRealTime(() => phone.Reads(NoDecoder)).Wait(seconds: 2), "no-decoder");
     }
 
     private static void WithAdverts(Tour tour)

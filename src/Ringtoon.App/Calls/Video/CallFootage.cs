@@ -6,6 +6,9 @@ namespace Ringtoon.App.Calls.Video;
 /// <summary>How both call screens start and end a character's footage.</summary>
 internal static class CallFootage
 {
+    /// <summary>Whether footage fails for want of a decoder, which no retry will mend while the app runs.</summary>
+    public static bool LacksDecoder => VideoService.Current.Decoder is { IsMissing: true };
+
     extension(VideoPlayer player)
     {
         /// <summary>Streams the character's first clip from the footage server.</summary>

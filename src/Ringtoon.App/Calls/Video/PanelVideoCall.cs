@@ -15,6 +15,12 @@ internal sealed partial class PanelVideoCall : PanelBase
     /// <summary>Shown until the footage plays, and so for good if it never does.</summary>
     internal required Image m_LoadingImage;
 
+    /// <summary>The words on the loading picture while the footage is on its way.</summary>
+    internal required SceneObject _goConnecting;
+
+    /// <summary>Takes their place, for a grown-up, when the footage can't play because there is no decoder.</summary>
+    internal required SceneObject _goNoDecoder;
+
     internal Label _tmpTimeCall = null!;
     internal required SceneObject _goVideoCall;
     internal required SceneObject _goAudioCall;
@@ -40,6 +46,9 @@ internal sealed partial class PanelVideoCall : PanelBase
     private bool _isInCall;
     private bool _isUseVideo = true;
 
+    /// <summary>The want of a decoder is told once a run: after that, a grown-up knows, and a child's calls are not nagged.</summary>
+    private bool _hasToldOfNoDecoder;
+
     /// <summary>A look only: no sound is ever captured.</summary>
     private bool _isUseMic = true;
 
@@ -58,9 +67,13 @@ internal sealed partial class PanelVideoCall : PanelBase
         this.After(GameTime.Delta, () => MrecBannerController.I.ShowBanner()).InRealTime();
         AdsManager.Instance.IsCanShowAOAWhenBackToGame = false;
         if (!_isInCall)
+        {
             m_VideoPlayer.Ended += OnCallEnded;
+            m_VideoPlayer.Failed += OnFootageFailed;
+        }
 
         _isInCall = true;
+        ShowNoDecoder(false);
         m_VideoPlayer.Stream(_characterInfoSO);
         _loading?.Stop();
         _loading = this.Run(IE_Loading());
@@ -85,6 +98,7 @@ internal sealed partial class PanelVideoCall : PanelBase
         _isInCall = false;
         m_RenderTexture.Release();
         m_VideoPlayer.Ended -= OnCallEnded;
+        m_VideoPlayer.Failed -= OnFootageFailed;
         _webCam?.Stop();
         this.StopRoutines();
         this.CancelCalls();
@@ -150,6 +164,22 @@ internal sealed partial class PanelVideoCall : PanelBase
     }
 
     private void OnCallEnded(VideoPlayer player) => this.CallLater(EndCall, LingerAfterFootage);
+
+    /// <summary>Any other failure leaves the call as it is: the loading picture stays, and the timer runs.</summary>
+    private void OnFootageFailed(VideoPlayer player, string reason)
+    {
+        if (_hasToldOfNoDecoder || !CallFootage.LacksDecoder)
+            return;
+
+        _hasToldOfNoDecoder = true;
+        ShowNoDecoder(true);
+    }
+
+    private void ShowNoDecoder(bool show)
+    {
+        _goConnecting.SetActive(!show);
+        _goNoDecoder.SetActive(show);
+    }
 
     private IEnumerator<Wait> IE_Loading()
     {

@@ -9,20 +9,32 @@ internal static class VideoCallLayout
     private const float ButtonSide = 156;
     private const float ButtonGap = 48;
     private const float DockRim = 30;
+    private const float DockWidth = 4 * ButtonSide + 3 * ButtonGap + 2 * DockRim;
     private const float NoticeWidth = 456;
     private const float NoticeHeight = 108;
+
+    /// <summary>The card that says why a call has no footage hangs this far under the ring, clear of the buttons below, and is as
+    /// wide as their row.</summary>
+    private const float NoteDrop = 48;
+
+    private const float NoteHeight = 348;
+    private const string NoteTitle = "Video calls need ffmpeg";
+    private const string NoteWords = "It isn’t on this computer yet. The README’s “Video calls” part says how to get it.";
 
     public static PanelVideoCall Build() => Page.Build(Layer.VideoCall, Entrance.None, page =>
     {
         page.HostBottomAdvert();
         var player = page.Root.FootagePlayer();
+        var (loading, connecting, noDecoder) = Loading(page.Body);
         var call = new PanelVideoCall
         {
             m_VideoPlayer = player,
             m_RenderTexture = player.Target,
             _imgBGAvatar = page.DimmedHome(),
             _goAudioCall = AudioOnly(page.Body),
-            m_LoadingImage = Connecting(page.Body),
+            m_LoadingImage = loading,
+            _goConnecting = connecting,
+            _goNoDecoder = noDecoder,
             _imgAvatar = page.Body.Portrait(),
             _goVideoCall = page.Body.AddChild("Video view", Place.Fill),
             _sprMicOnOffs = CallControls.MicLooks,
@@ -46,18 +58,33 @@ internal static class VideoCallLayout
         return view.Inactive();
     }
 
-    private static Image Connecting(SceneObject body)
+    /// <summary>The ring that turns while the call connects, with what it says under it.</summary>
+    private static (Image Ring, SceneObject Connecting, SceneObject NoDecoder) Loading(SceneObject body)
     {
         var track = body.ConnectingRing(Place.Center(CallScreen.RingSide, CallScreen.RingSide, y: CallScreen.PortraitRise));
-        Notice(track.SceneObject, "Connecting…", Place.Bottom(-2 * NoticeHeight, NoticeWidth, NoticeHeight));
+        var connecting = Notice(track.SceneObject, "Connecting…", Place.Bottom(-2 * NoticeHeight, NoticeWidth, NoticeHeight));
         track.SetObjectActive(false);
-        return track;
+        return (track, connecting, NoDecoder(track.SceneObject));
     }
 
     /// <summary>Both notices lie in the same spot, on a plate that keeps the furniture out of their letters.</summary>
-    private static void Notice(SceneObject parent, string words, Place place) => parent
-        .Card("Notice", place with { SizeDelta = new Vector2(NoticeWidth, NoticeHeight) }, corner: Theme.Round)
-        .Text(words, Theme.Button.OneLine(), Place.Fill);
+    private static SceneObject Notice(SceneObject parent, string words, Place place)
+    {
+        var plate = parent.Card("Notice", place with { SizeDelta = new Vector2(NoticeWidth, NoticeHeight) }, corner: Theme.Round);
+        plate.Text(words, Theme.Button.OneLine(), Place.Fill);
+        return plate;
+    }
+
+    /// <summary>For the grown-up who reads it: what the call lacks, and where to find it.</summary>
+    private static SceneObject NoDecoder(SceneObject ring)
+    {
+        var card = ring.Card("No decoder", Place.Bottom(-NoteDrop - NoteHeight, DockWidth, NoteHeight));
+        var title = Theme.Button.LineHeight;
+        card.Text(NoteTitle, Theme.Button.OneLine(), Place.TopBand(Theme.Margin, title, Theme.Margin, Theme.Margin));
+        var words = Place.Inset(Theme.Margin, Theme.Margin + title + Theme.Step, Theme.Margin, Theme.Margin);
+        card.Text(NoteWords, Theme.Body, words, Theme.MutedInk);
+        return card.Inactive();
+    }
 
     private static void NamePlate(SceneObject body, PanelVideoCall call)
     {
@@ -72,7 +99,7 @@ internal static class VideoCallLayout
     {
         static Place Slot(int index) => Place.Left(DockRim + index * (ButtonSide + ButtonGap), ButtonSide, ButtonSide, y: Theme.Depth / 2);
 
-        var place = Place.Bottom(Theme.Margin, 4 * ButtonSide + 3 * ButtonGap + 2 * DockRim, ButtonSide + Theme.Depth + 2 * Theme.Gap);
+        var place = Place.Bottom(Theme.Margin, DockWidth, ButtonSide + Theme.Depth + 2 * Theme.Gap);
         var dock = body.Patch(Theme.Veil, Theme.Round, place).SceneObject;
         var socket = dock.Patch(Color.White.WithAlpha(0.12f), Theme.Round, Slot(0)).SceneObject;
         socket.Icon(MaterialIconKind.CameraFlip, Color.White.WithAlpha(0.3f), Place.Inset(ButtonSide * 0.22f));
