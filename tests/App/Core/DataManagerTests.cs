@@ -51,7 +51,8 @@ public sealed class DataManagerTests
             """;
         using var phone = Phone.AtHome(new PhoneSetup { Files = { ["save.json"] = saved } });
         Assert.Equal("Hi", DataManager.I.GetDataChat(2, out var chat) ? chat.Single().message : null);
-        Assert.True(Handset.Current.Store.Has("KEY_DATA_101.damaged-1"));
+        Assert.True(File.Exists(phone.Folder.PathOf("save.damaged-1.json")));
+        Assert.False(Handset.Current.Store.StartedAfresh);
 
         var id = Handset.Current.DeviceId;
         Assert.Matches("^[0-9a-f]{32}$", id);
