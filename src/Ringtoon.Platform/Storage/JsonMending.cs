@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Unicode;
 
 namespace Ringtoon.Platform.Storage;
 
@@ -67,7 +68,7 @@ internal static class JsonMending
 
     private static bool IsSound(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.String => CanRead(() => value.GetString()),
+        JsonValueKind.String => IsPlain(JsonMarshal.GetRawUtf8Value(value)) || CanRead(() => value.GetString()),
         JsonValueKind.Array => value.EnumerateArray().All(IsSound),
         JsonValueKind.Object => value.EnumerateObject().All(IsSound),
         _ => true,
@@ -93,6 +94,9 @@ internal static class JsonMending
                 return JsonValue.Create(value);
         }
     }
+
+    /// <summary>Whether a string is sound at a glance, which most are: UTF-8 holds no half of a pair, and only an escape can.</summary>
+    private static bool IsPlain(ReadOnlySpan<byte> raw) => Utf8.IsValid(raw) && raw.IndexOf("\\u"u8) < 0;
 
     private static string NameOf(JsonProperty field) =>
         CanRead(() => field.Name) ? field.Name : Mend(JsonMarshal.GetRawUtf8PropertyName(field));

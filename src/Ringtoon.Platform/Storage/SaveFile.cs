@@ -98,7 +98,13 @@ public sealed partial class SaveFile : ISaveStore, IDisposable
 
     private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
 
-    private static T Read<T>(JsonElement stored) => stored.Deserialize<T>(Format) ?? throw new JsonException("The value is null.");
+    /// <summary>Reads a value, and makes sure that it can be written back: a number too large for its type reads as infinite, which JSON can't hold.</summary>
+    private static T Read<T>(JsonElement stored)
+    {
+        var value = stored.Deserialize<T>(Format) ?? throw new JsonException("The value is null.");
+        PartReader.WriteBack(value, typeof(T), Format);
+        return value;
+    }
 
     private static string FreeName(Func<int, string> name, Func<string, bool> isTaken) =>
         Enumerable.Range(1, int.MaxValue).Select(name).First(candidate => !isTaken(candidate));

@@ -37,6 +37,7 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData("Level", "null", "KEY_DATA_101.Level", "L0 C7 H- M0 | 0: a b (1) | 4: c (2)")]
     [InlineData("IsHaptic", "0", "KEY_DATA_101.IsHaptic", "L2 C7 H+ M0 | 0: a b (1) | 4: c (2)")]
     [InlineData("MusicVolume", "\"loud\"", "KEY_DATA_101.MusicVolume", "L2 C7 H- M1 | 0: a b (1) | 4: c (2)")]
+    [InlineData("MusicVolume", "1e39", "KEY_DATA_101.MusicVolume", "L2 C7 H- M1 | 0: a b (1) | 4: c (2)")]
     [InlineData("ChatDataDict", "[1, 2]", "KEY_DATA_101.ChatDataDict", "L2 C7 H- M0")]
     [InlineData("ChatDataDict", "null", "KEY_DATA_101.ChatDataDict", "L2 C7 H- M0")]
     [InlineData("ChatDataDict/4", "5", "KEY_DATA_101.ChatDataDict.4", "L2 C7 H- M0 | 0: a b (1)")]
