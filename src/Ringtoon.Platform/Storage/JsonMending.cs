@@ -17,8 +17,10 @@ internal static class JsonMending
 {
     private static readonly Encoding Lenient = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
 
+    public static bool HasSoundName(JsonProperty field) => CanRead(() => field.Name);
+
     /// <returns>Whether the field's name and every string and name inside its value can be read as text.</returns>
-    public static bool IsSound(JsonProperty field) => CanRead(() => field.Name) && IsSound(field.Value);
+    public static bool IsSound(JsonProperty field) => HasSoundName(field) && IsSound(field.Value);
 
     /// <returns>The field's name and value, each string and name in them read as far as it can be.</returns>
     public static (string Name, JsonElement Value) Mend(JsonProperty field) =>
@@ -99,7 +101,7 @@ internal static class JsonMending
     private static bool IsPlain(ReadOnlySpan<byte> raw) => Utf8.IsValid(raw) && raw.IndexOf("\\u"u8) < 0;
 
     private static string NameOf(JsonProperty field) =>
-        CanRead(() => field.Name) ? field.Name : Mend(JsonMarshal.GetRawUtf8PropertyName(field));
+        HasSoundName(field) ? field.Name : Mend(JsonMarshal.GetRawUtf8PropertyName(field));
 
     /// <param name="raw">A string as it stands in the JSON, escapes and all, with or without its quotes.</param>
     private static string Mend(ReadOnlySpan<byte> raw)

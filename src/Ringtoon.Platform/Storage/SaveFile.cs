@@ -112,7 +112,7 @@ public sealed partial class SaveFile : ISaveStore, IDisposable
     /// <summary>Keeps what can be read of a damaged value, and the value itself aside.</summary>
     private T Salvage<T>(string key, JsonElement stored, T fallback, JsonException failure)
     {
-        var aside = _keptAside.Contains(key) ? "kept aside already" : $"kept in {KeepAside(key, stored)}";
+        var aside = _keptAside.Contains(key) ? "kept aside already" : KeepAside(key, stored) is { } file ? $"kept in {file}" : "not kept";
         var reader = new PartReader(Format);
         var read = reader.Read(stored, typeof(T), key) is { } parts ? JsonSerializer.SerializeToElement(parts, Format) : default;
         try
@@ -135,21 +135,20 @@ public sealed partial class SaveFile : ISaveStore, IDisposable
 
     /// <summary>Writes a value as it was read into a file beside this one, in the same form, so that nothing of it is lost.</summary>
     /// <remarks>At once, before any write can replace the file that still holds it.</remarks>
-    /// <returns>The file's name.</returns>
-    private string KeepAside(string key, JsonElement value) =>
+    /// <returns>The file's name, or none when it could not be written.</returns>
+    private string? KeepAside(string key, JsonElement value) =>
         KeepAside([(byte)'"', .. JsonEncodedText.Encode(key).EncodedUtf8Bytes, (byte)'"'], JsonMarshal.GetRawUtf8Value(value));
 
     /// <inheritdoc cref="KeepAside(string, JsonElement)"/>
-    private string KeepAside(JsonProperty entry) =>
+    private string? KeepAside(JsonProperty entry) =>
         KeepAside(JsonMarshal.GetRawUtf8PropertyName(entry), JsonMarshal.GetRawUtf8Value(entry.Value));
 
     /// <param name="name">The key as it stands in JSON, with or without its quotes.</param>
-    private string KeepAside(ReadOnlySpan<byte> name, ReadOnlySpan<byte> value)
+    private string? KeepAside(ReadOnlySpan<byte> name, ReadOnlySpan<byte> value)
     {
         var aside = FreeAsideName();
         byte[] file = name is [(byte)'"', ..] ? [.. "{"u8, .. name, .. ": "u8, .. value, .. "}"u8] : [.. "{\""u8, .. name, .. "\": "u8, .. value, .. "}"u8];
-        DiskFile.Try($"keep a damaged value in {aside}", () => File.WriteAllBytes(aside, file));
-        return Path.GetFileName(aside);
+        return DiskFile.Try($"keep a damaged value in {aside}", () => File.WriteAllBytes(aside, file)) ? Path.GetFileName(aside) : null;
     }
 
     private string FreeAsideName() => FreeName(number => Path.ChangeExtension(_path, $"damaged-{number}.json"), File.Exists);
@@ -203,20 +202,20 @@ public sealed partial class SaveFile : ISaveStore, IDisposable
     /// <returns>Whether the value is taken as it was read.</returns>
     private bool Take(JsonProperty entry)
     {
+        // An earlier version kept a damaged value inside the file, which doubled it for good.
+        if (JsonMending.HasSoundName(entry) && IsKeptInside().IsMatch(entry.Name) && KeepAside(entry) is { } moved)
+        {
+            Logbook.Info($"The damaged saved value \"{entry.Name}\" is moved to {moved}.");
+            return false;
+        }
+
         if (!JsonMending.IsSound(entry))
         {
-            var aside = KeepAside(entry);
+            var aside = KeepAside(entry) ?? "no file";
             var (key, value) = JsonMending.Mend(entry);
             Logbook.Warning($"The saved value \"{key}\" has text that can't be read; the rest of it is kept, and all of it in {aside}.");
             _values[key] = new Stored(value);
             _keptAside.Add(key);
-            return false;
-        }
-
-        // An earlier version kept a damaged value inside the file, which doubled it for good.
-        if (IsKeptInside().IsMatch(entry.Name))
-        {
-            Logbook.Info($"The damaged saved value \"{entry.Name}\" is moved to {KeepAside(entry)}.");
             return false;
         }
 

@@ -48,6 +48,18 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void Damaged_value_that_was_kept_inside_the_file_moves_to_a_file_of_its_own()
+    {
+        File.WriteAllText(Path, """{"Count": 2, "Count.damaged-1": "thr\ud83cee"}""");
+        using (var store = new SaveFile(Path))
+            Assert.Equal(2, store.Load("Count", 0));
+
+        using var reopened = new SaveFile(Path);
+        Assert.Equal((2, false), (reopened.Load("Count", 0), reopened.Has("Count.damaged-1")));
+        Assert.Equal("""{"Count.damaged-1": "thr\ud83cee"}""", File.ReadAllText(_folder.PathOf("save.damaged-1.json")));
+    }
+
+    [Fact]
     public void Failed_write_keeps_the_old_file_and_the_live_values_and_is_made_good_at_the_next_save()
     {
         // Made on the main thread, which hears of the failure at its next frame.
