@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -17,10 +18,13 @@ internal static class JsonMending
 {
     private static readonly Encoding Lenient = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
 
-    public static bool HasSoundName(JsonProperty field) => CanRead(() => field.Name);
+    /// <returns>Whether the field's name can be read as text.</returns>
+    public static bool HasSoundName(JsonProperty field) => IsPlain(JsonMarshal.GetRawUtf8PropertyName(field)) || CanRead(() => field.Name);
 
     /// <returns>Whether the field's name and every string and name inside its value can be read as text.</returns>
-    public static bool IsSound(JsonProperty field) => HasSoundName(field) && IsSound(field.Value);
+    public static bool IsSound(JsonProperty field) =>
+        (IsPlain(JsonMarshal.GetRawUtf8PropertyName(field)) && IsPlain(JsonMarshal.GetRawUtf8Value(field.Value)))
+        || (HasSoundName(field) && IsSound(field.Value));
 
     /// <returns>The field's name and value, each string and name in them read as far as it can be.</returns>
     public static (string Name, JsonElement Value) Mend(JsonProperty field) =>
@@ -97,8 +101,35 @@ internal static class JsonMending
         }
     }
 
-    /// <summary>Whether a string is sound at a glance, which most are: UTF-8 holds no half of a pair, and only an escape can.</summary>
-    private static bool IsPlain(ReadOnlySpan<byte> raw) => Utf8.IsValid(raw) && raw.IndexOf("\\u"u8) < 0;
+    /// <summary>Whether every string in some JSON is sound, told from its bytes without making the strings, in one pass over it.</summary>
+    /// <remarks>
+    /// UTF-8 can't hold a half of a surrogate pair; only an escape can, and then the other half's escape must follow it. A backslash
+    /// stands only inside a string, where the parser has made sure that an escape follows it.
+    /// </remarks>
+    private static bool IsPlain(ReadOnlySpan<byte> json)
+    {
+        if (!Utf8.IsValid(json))
+            return false;
+
+        var isHalfOpen = false;
+        for (var at = json.IndexOf((byte)'\\'); at >= 0;)
+        {
+            ushort unit = 0;
+            var isUnit = json[at + 1] == 'u' && Utf8Parser.TryParse(json.Slice(at + 2, 4), out unit, out _, 'X');
+            if (isHalfOpen != char.IsLowSurrogate((char)unit))
+                return false;
+
+            isHalfOpen = char.IsHighSurrogate((char)unit);
+            var end = at + (isUnit ? 6 : 2);
+            var next = json[end..].IndexOf((byte)'\\');
+            if (isHalfOpen && next != 0)
+                return false;
+
+            at = next < 0 ? -1 : end + next;
+        }
+
+        return !isHalfOpen;
+    }
 
     private static string NameOf(JsonProperty field) =>
         HasSoundName(field) ? field.Name : Mend(JsonMarshal.GetRawUtf8PropertyName(field));
