@@ -11,7 +11,7 @@ public static class DiskFile
     public static string DraftOf(string path) => path + ".new";
 
     /// <summary>Replaces a file so that, whenever the process dies, it holds either its old or its new contents.</summary>
-    /// <remarks>A write that fails takes its draft away with it, so that a full disk is not made fuller.</remarks>
+    /// <remarks>A write that fails, for whatever reason, takes its draft away with it, so that a full disk is not made fuller.</remarks>
     /// <exception cref="IOException">The disk is full, read-only or gone; the file is as it was.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
     public static void Replace(string path, Action<Stream> write)
@@ -27,7 +27,7 @@ public static class DiskFile
 
             File.Move(draft, path, overwrite: true);
         }
-        catch (Exception exception) when (IsFailure(exception))
+        catch
         {
             Delete(draft);
             throw;

@@ -9,6 +9,9 @@ public interface ISaveStore
     /// <summary>Whether the last write failed, perhaps before anyone listened for <see cref="WriteFailed"/>.</summary>
     bool HasWriteFailed { get; }
 
+    /// <summary>Whether what was stored before could not be read at all, so that every value starts afresh.</summary>
+    bool StartedAfresh { get; }
+
     bool Has(string key);
 
     /// <summary>The stored value; the fallback when there is none or it can't be read as a <typeparamref name="T"/>.</summary>

@@ -104,8 +104,22 @@ internal sealed class PartReader(JsonSerializerOptions format)
         return entries;
     }
 
+    /// <summary>Writes a value that was read to nowhere, to learn whether it could be written back.</summary>
+    /// <exception cref="JsonException">It can't.</exception>
+    public static void WriteBack(object? value, Type type, JsonSerializerOptions format)
+    {
+        try
+        {
+            JsonSerializer.Serialize(Stream.Null, value, type, format);
+        }
+        catch (ArgumentException exception)
+        {
+            throw new JsonException($"The value can't be written back: {exception.Message}", exception);
+        }
+    }
+
     private static JsonValue? ReadWhole(JsonElement value, JsonTypeInfo type) =>
-        Succeeds(() => value.Deserialize(type)) ? JsonValue.Create(value) : null;
+        Succeeds(() => WriteBack(value.Deserialize(type), type.Type, type.Options)) ? JsonValue.Create(value) : null;
 
     /// <summary>Whether a map's key can be read as the map's type of key, tried on a map that holds only it.</summary>
     private static bool IsReadableKey(string key, JsonTypeInfo map) =>

@@ -1,14 +1,16 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Ringtoon.Engine;
 
 namespace Ringtoon.Platform.Storage;
 
 /// <summary>The save store as one JSON file, rewritten whole, off the main thread, after every change.</summary>
 /// <remarks>
-/// Nothing unreadable is thrown away: a damaged file or value is kept under another name, and of a value whose parts can be read
-/// apart, all that can be read is kept.
+/// Nothing unreadable is thrown away: a damaged file or value is kept as it was, in a file of its own beside this one; of a value
+/// whose parts can be read apart, all that can be read is kept, and of a string that can't be read as text, all the rest of it.
 /// </remarks>
-public sealed class SaveFile : ISaveStore, IDisposable
+public sealed partial class SaveFile : ISaveStore, IDisposable
 {
     private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, RespectNullableAnnotations = true };
 
@@ -18,6 +20,9 @@ public sealed class SaveFile : ISaveStore, IDisposable
 
     /// <summary>Used again for every write, so that its buffer, as large as the largest value, is not made anew each time.</summary>
     private readonly Utf8JsonWriter _json = new(Stream.Null, new JsonWriterOptions { Indented = true });
+
+    /// <summary>The keys whose values, as they were read, are already kept aside.</summary>
+    private readonly HashSet<string> _keptAside = new(StringComparer.Ordinal);
 
     private readonly WriteTrouble _trouble;
     private readonly SynchronizationContext? _owner = SynchronizationContext.Current;
@@ -35,6 +40,8 @@ public sealed class SaveFile : ISaveStore, IDisposable
     public event Action? WriteFailed;
 
     public bool HasWriteFailed => _trouble.IsFailing;
+
+    public bool StartedAfresh { get; private set; }
 
     public bool Has(string key)
     {
@@ -89,7 +96,15 @@ public sealed class SaveFile : ISaveStore, IDisposable
         _json.Dispose();
     }
 
-    private static T Read<T>(JsonElement stored) => stored.Deserialize<T>(Format) ?? throw new JsonException("The value is null.");
+    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
+    /// <summary>Reads a value, and makes sure that it can be written back: a number too large for its type reads as infinite, which JSON can't hold.</summary>
+    private static T Read<T>(JsonElement stored)
+    {
+        var value = stored.Deserialize<T>(Format) ?? throw new JsonException("The value is null.");
+        PartReader.WriteBack(value, typeof(T), Format);
+        return value;
+    }
 
     private static string FreeName(Func<int, string> name, Func<string, bool> isTaken) =>
         Enumerable.Range(1, int.MaxValue).Select(name).First(candidate => !isTaken(candidate));
@@ -97,7 +112,7 @@ public sealed class SaveFile : ISaveStore, IDisposable
     /// <summary>Keeps what can be read of a damaged value, and the value itself aside.</summary>
     private T Salvage<T>(string key, JsonElement stored, T fallback, JsonException failure)
     {
-        var aside = FreeName(number => $"{key}.damaged-{number}", Has);
+        var aside = _keptAside.Contains(key) ? "kept aside already" : KeepAside(key, stored) is { } file ? $"kept in {file}" : "not kept";
         var reader = new PartReader(Format);
         var read = reader.Read(stored, typeof(T), key) is { } parts ? JsonSerializer.SerializeToElement(parts, Format) : default;
         try
@@ -106,34 +121,106 @@ public sealed class SaveFile : ISaveStore, IDisposable
             foreach (var lost in reader.Lost)
                 Logbook.Warning($"The saved value {lost} can't be read and is left out.");
 
-            Logbook.Warning($"The saved value \"{key}\" was damaged; what could be read is kept, and all of it as \"{aside}\".");
-            Change(() => (_values[aside], _values[key]) = (new Stored(stored), new Stored(read)));
+            Logbook.Warning($"The saved value \"{key}\" was damaged; what could be read is kept, and all of it is {aside}.");
+            Change(() => _values[key] = new Stored(read));
             return value;
         }
         catch (JsonException exception)
         {
-            Logbook.Warning($"The saved value \"{key}\" can't be read and is kept as \"{aside}\": {exception.Message}");
-            Change(() => (_values[aside], _) = (new Stored(stored), _values.Remove(key)));
+            Logbook.Warning($"The saved value \"{key}\" can't be read and is {aside}: {exception.Message}");
+            Change(() => _values.Remove(key));
             return fallback;
         }
     }
+
+    /// <summary>Writes a value as it was read into a file beside this one, in the same form, so that nothing of it is lost.</summary>
+    /// <remarks>At once, before any write can replace the file that still holds it.</remarks>
+    /// <returns>The file's name, or none when it could not be written.</returns>
+    private string? KeepAside(string key, JsonElement value) =>
+        KeepAside([(byte)'"', .. JsonEncodedText.Encode(key).EncodedUtf8Bytes, (byte)'"'], JsonMarshal.GetRawUtf8Value(value));
+
+    /// <inheritdoc cref="KeepAside(string, JsonElement)"/>
+    private string? KeepAside(JsonProperty entry) =>
+        KeepAside(JsonMarshal.GetRawUtf8PropertyName(entry), JsonMarshal.GetRawUtf8Value(entry.Value));
+
+    /// <param name="name">The key as it stands in JSON, with or without its quotes.</param>
+    private string? KeepAside(ReadOnlySpan<byte> name, ReadOnlySpan<byte> value)
+    {
+        var aside = FreeAsideName();
+        byte[] file = name is [(byte)'"', ..] ? [.. "{"u8, .. name, .. ": "u8, .. value, .. "}"u8] : [.. "{\""u8, .. name, .. "\": "u8, .. value, .. "}"u8];
+        return DiskFile.Try($"keep a damaged value in {aside}", () => File.WriteAllBytes(aside, file)) ? Path.GetFileName(aside) : null;
+    }
+
+    private string FreeAsideName() => FreeName(number => Path.ChangeExtension(_path, $"damaged-{number}.json"), File.Exists);
 
     private void Read()
     {
         try
         {
-            using var file = File.OpenRead(_path);
-            using var document = JsonDocument.Parse(file);
+            using var document = Parse(File.ReadAllBytes(_path), out var isMended);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("The file holds no JSON object.");
+
             foreach (var entry in document.RootElement.EnumerateObject())
-                _values[entry.Name] = new Stored(entry.Value.Clone());
+                isMended |= !Take(entry);
+
+            if (isMended)
+                Change(() => { });
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || DiskFile.IsFailure(exception))
         {
             _values.Clear();
-            var aside = FreeName(number => Path.ChangeExtension(_path, $"damaged-{number}.json"), File.Exists);
+            _keptAside.Clear();
+            StartedAfresh = true;
+            var aside = FreeAsideName();
             Logbook.Warning($"{_path} can't be read and is kept as {Path.GetFileName(aside)}: {exception.Message}");
             DiskFile.Try($"set {_path} aside", () => File.Move(_path, aside));
         }
+    }
+
+    /// <summary>Parses the file; when it has control characters raw in its strings, which JSON forbids, the file as it was is kept aside.</summary>
+    private JsonDocument Parse(byte[] file, out bool isMended)
+    {
+        var json = file.AsMemory(file.AsSpan().StartsWith(Utf8Mark) ? Utf8Mark.Length : 0);
+        try
+        {
+            isMended = false;
+            return JsonDocument.Parse(json);
+        }
+        catch (JsonException) when (JsonMending.MendControls(json.Span) is { } mended)
+        {
+            var document = JsonDocument.Parse(mended);
+            isMended = true;
+            var aside = FreeAsideName();
+            Logbook.Warning($"{_path} has characters that JSON does not allow; they are mended, and the file as it was is kept as {Path.GetFileName(aside)}.");
+            DiskFile.Try($"keep {_path} aside", () => File.WriteAllBytes(aside, file));
+            return document;
+        }
+    }
+
+    /// <summary>Takes one stored value; one that a reader or a writer would fail on is mended, and kept aside as it was.</summary>
+    /// <returns>Whether the value is taken as it was read.</returns>
+    private bool Take(JsonProperty entry)
+    {
+        // An earlier version kept a damaged value inside the file, which doubled it for good.
+        if (JsonMending.HasSoundName(entry) && IsKeptInside().IsMatch(entry.Name) && KeepAside(entry) is { } moved)
+        {
+            Logbook.Info($"The damaged saved value \"{entry.Name}\" is moved to {moved}.");
+            return false;
+        }
+
+        if (!JsonMending.IsSound(entry))
+        {
+            var aside = KeepAside(entry) ?? "no file";
+            var (key, value) = JsonMending.Mend(entry);
+            Logbook.Warning($"The saved value \"{key}\" has text that can't be read; the rest of it is kept, and all of it in {aside}.");
+            _values[key] = new Stored(value);
+            _keptAside.Add(key);
+            return false;
+        }
+
+        _values[entry.Name] = new Stored(entry.Value.Clone());
+        return true;
     }
 
     private void Change(Action edit)
@@ -161,8 +248,9 @@ public sealed class SaveFile : ISaveStore, IDisposable
             DiskFile.Replace(_path, stream => WriteValues(stream, values));
             _trouble.Worked();
         }
-        catch (Exception exception) when (DiskFile.IsFailure(exception))
+        catch (Exception exception)
         {
+            // Whatever failed, the old file stands, the draft is gone, and the next change tries again.
             if (_trouble.Failed(exception) && WriteFailed is { } failed)
                 Tell(failed);
         }
@@ -208,4 +296,7 @@ public sealed class SaveFile : ISaveStore, IDisposable
                 JsonSerializer.Serialize(json, Copy, CopyType!, Format);
         }
     }
+
+    [GeneratedRegex(@"\.damaged-[0-9]+$")]
+    private static partial Regex IsKeptInside();
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Ringtoon.App.Core.Saving;
 using Ringtoon.Platform.Storage;
@@ -36,6 +37,7 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData("Level", "null", "KEY_DATA_101.Level", "L0 C7 H- M0 | 0: a b (1) | 4: c (2)")]
     [InlineData("IsHaptic", "0", "KEY_DATA_101.IsHaptic", "L2 C7 H+ M0 | 0: a b (1) | 4: c (2)")]
     [InlineData("MusicVolume", "\"loud\"", "KEY_DATA_101.MusicVolume", "L2 C7 H- M1 | 0: a b (1) | 4: c (2)")]
+    [InlineData("MusicVolume", "1e39", "KEY_DATA_101.MusicVolume", "L2 C7 H- M1 | 0: a b (1) | 4: c (2)")]
     [InlineData("ChatDataDict", "[1, 2]", "KEY_DATA_101.ChatDataDict", "L2 C7 H- M0")]
     [InlineData("ChatDataDict", "null", "KEY_DATA_101.ChatDataDict", "L2 C7 H- M0")]
     [InlineData("ChatDataDict/4", "5", "KEY_DATA_101.ChatDataDict.4", "L2 C7 H- M0 | 0: a b (1)")]
@@ -64,11 +66,53 @@ public sealed class DamagedRecordTests : IDisposable
         }
 
         using var reopened = new SaveFile(Path);
-        Assert.True(JsonNode.DeepEquals(damaged, reopened.Load<JsonNode?>(Key + ".damaged-1", null)));
+        Assert.True(JsonNode.DeepEquals(damaged, JsonNode.Parse(File.ReadAllText(AsidePath))![Key]));
         Assert.Equal(kept, Describe(reopened.Load(Key, new SaveData())));
+        Assert.False(reopened.Has(Key + ".damaged-1"));
 
         // Whoever reads the log learns what was lost.
         Assert.Contains(_stage.Log.Complaints, line => line.Contains($"{lost} can't be read", StringComparison.Ordinal));
+    }
+
+    /// <summary>Text that a parser takes, or nearly, but that can't be read back as text: another program's, or a torn copy's.</summary>
+    public static TheoryData<string, byte[], string> BadText => new()
+    {
+        { "\"a\"", [.. "\"a\\ud83c\""u8], "L2 C7 H- M0 | 0: a\uFFFD b (1) | 4: c (2)" },
+        { "\"b\"", [.. "\"\\udc00b\""u8], "L2 C7 H- M0 | 0: a \uFFFDb (1) | 4: c (2)" },
+        { "\"isMine\": false", [.. "\"isMine\\ud83c\": false"u8], "L2 C7 H- M0 | 0: a b (1) | 4: c (2)" },
+        { "\"4\"", [.. "\"\\udc004\""u8], "L2 C7 H- M0 | 0: a b (1)" },
+        { "\"c\"", [(byte)'"', (byte)'c', 0xFF, (byte)'"'], "L2 C7 H- M0 | 0: a b (1) | 4: c\uFFFD (2)" },
+        { "\"c\"", [(byte)'"', (byte)'c', 0xED, 0xA0, 0xBC, (byte)'"'], "L2 C7 H- M0 | 0: a b (1) | 4: c\uFFFD\uFFFD\uFFFD (2)" },
+        { "\"a\"", [(byte)'"', (byte)'a', 0, (byte)'"'], "L2 C7 H- M0 | 0: a\0 b (1) | 4: c (2)" },
+        { "\"a\"", [(byte)'"', (byte)'a', (byte)'\n', (byte)'"'], "L2 C7 H- M0 | 0: a\n b (1) | 4: c (2)" },
+        { "}}}", [.. "}}}"u8, 0, 0, 0], "L2 C7 H- M0 | 0: a b (1) | 4: c (2)" },
+    };
+
+    /// <param name="text">What the bad bytes replace in the whole record.</param>
+    [Theory]
+    [MemberData(nameof(BadText))]
+    public void Text_that_cant_be_read_back_is_mended_and_every_later_save_reaches_the_disk(string text, byte[] bad, string kept)
+    {
+        var whole = Encoding.UTF8.GetBytes($"{{\"{Key}\": {Whole}, \"Other\": 3}}");
+        var at = whole.AsSpan().IndexOf(Encoding.UTF8.GetBytes(text));
+        byte[] damaged = [.. whole[..at], .. bad, .. whole[(at + text.Length)..]];
+        File.WriteAllBytes(Path, damaged);
+
+        using (var store = new SaveFile(Path))
+        {
+            var data = store.Load(Key, new SaveData());
+            Assert.Equal((kept, 3), (Describe(data), store.Load("Other", 0)));
+            data.ChatDataDict[0].MsgDatas.Add(new MessageData("d", isMine: true));
+            store.SaveCopy(Key, data.Copy());
+            store.Flush();
+            Assert.False(store.HasWriteFailed);
+        }
+
+        Assert.False(File.Exists(DiskFile.DraftOf(Path)));
+        using var reopened = new SaveFile(Path);
+        Assert.Equal((kept.Replace("b (1)", "b d (1)"), 3), (Describe(reopened.Load(Key, new SaveData())), reopened.Load("Other", 0)));
+        Assert.Equal(["save.damaged-1.json", "save.json"], Directory.GetFiles(_folder.Root).Select(System.IO.Path.GetFileName).Order());
+        Assert.True(File.ReadAllBytes(AsidePath).AsSpan().IndexOf(bad) >= 0);
     }
 
     [Fact]
@@ -77,10 +121,13 @@ public sealed class DamagedRecordTests : IDisposable
         File.WriteAllText(Path, "{\"KEY_DATA_101\": {\"Coin\": 7, \"ChatDataDict\": {\"0\": {\"MsgD");
         using var store = new SaveFile(Path);
         Assert.Equal("L0 C0 H+ M1", Describe(store.Load(Key, new SaveData())));
-        Assert.True(File.Exists(_folder.PathOf("save.damaged-1.json")));
+        Assert.True(store.StartedAfresh);
+        Assert.True(File.Exists(AsidePath));
     }
 
     private string Path => _folder.PathOf("save.json");
+
+    private string AsidePath => _folder.PathOf("save.damaged-1.json");
 
     private static JsonNode? Damage(JsonNode record, string at, JsonNode? damage)
     {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Ringtoon.App.Core.Saving;
 using Ringtoon.Platform;
 using Ringtoon.Platform.Storage;
@@ -7,6 +8,8 @@ namespace Ringtoon.Tests.App.Core;
 
 public sealed class DataManagerTests
 {
+    private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
+
     /// <summary>Each save moment alone, with the kill straight after it, before the timed save is due; and the timed save alone.</summary>
     [Theory]
     [InlineData("quit", true)]
@@ -51,11 +54,44 @@ public sealed class DataManagerTests
             """;
         using var phone = Phone.AtHome(new PhoneSetup { Files = { ["save.json"] = saved } });
         Assert.Equal("Hi", DataManager.I.GetDataChat(2, out var chat) ? chat.Single().message : null);
-        Assert.True(Handset.Current.Store.Has("KEY_DATA_101.damaged-1"));
+        Assert.True(File.Exists(phone.Folder.PathOf("save.damaged-1.json")));
+        Assert.False(Handset.Current.Store.StartedAfresh);
 
         var id = Handset.Current.DeviceId;
         Assert.Matches("^[0-9a-f]{32}$", id);
         Assert.Equal(id, Handset.Current.Store.Load("Device/Id", ""));
+    }
+
+    [Fact]
+    public void File_that_cant_be_read_at_all_is_told_of_once_at_home()
+    {
+        using var phone = Phone.AtHome();
+        phone.Wait(seconds: 2);
+        ((SaveFile)Handset.Current.Store).Flush();
+        File.WriteAllText(phone.Folder.PathOf("save.json"), """{"KEY_DATA_101": {"Coin": 7, "Chat""");
+
+        // A fresh start asks for the birth year again, and gives up waiting for it after a while.
+        phone.Restart(killed: true).WaitUntil(() => phone.Reads(DataManager.StartedAfreshNotice), seconds: 60).ReachHome();
+        Assert.True(File.Exists(phone.Folder.PathOf("save.damaged-1.json")));
+
+        phone.Restart().ReachHome();
+        Assert.False(Handset.Current.Store.StartedAfresh);
+    }
+
+    [Fact]
+    public void Copy_for_the_writer_holds_every_field_and_no_later_change()
+    {
+        var record = new SaveData { Level = 3, Coin = 4, IsHaptic = false, IsFlash = false, MusicVolume = 0, SoundVolume = 0, MasterVolume = 0 };
+        record.ChatDataDict[2] = new ChatData { MsgDatas = [new MessageData("Hi", isMine: true)], LastTimeChat = DateTime.UnixEpoch };
+        var copy = record.Copy();
+        Assert.Equal(JsonSerializer.Serialize(record, Fields), JsonSerializer.Serialize(copy, Fields));
+
+        var before = JsonSerializer.Serialize(copy, Fields);
+        record.ChatDataDict[2].MsgDatas.Add(new MessageData("Bye", isMine: false));
+        record.ChatDataDict[2].LastTimeChat = DateTime.MaxValue;
+        record.ChatDataDict[5] = new ChatData();
+        record.Coin = 5;
+        Assert.Equal(before, JsonSerializer.Serialize(copy, Fields));
     }
 
     [Fact]

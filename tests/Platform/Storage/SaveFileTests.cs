@@ -42,8 +42,21 @@ public sealed class SaveFileTests : IDisposable
             Assert.Equal(7, store.Load("Count", 7));
 
         using var reopened = new SaveFile(Path);
-        Assert.Equal(("three", "Zoë 🐧"), (reopened.Load("Count.damaged-1", ""), reopened.Load("Name", "")));
+        using var aside = new SaveFile(_folder.PathOf("save.damaged-1.json"));
+        Assert.Equal(("three", "Zoë 🐧", false), (aside.Load("Count", ""), reopened.Load("Name", ""), reopened.Has("Count")));
         Assert.Contains("Count", Assert.Single(_stage.Log.Complaints));
+    }
+
+    [Fact]
+    public void Damaged_value_that_was_kept_inside_the_file_moves_to_a_file_of_its_own()
+    {
+        File.WriteAllText(Path, """{"Count": 2, "Count.damaged-1": "thr\ud83cee"}""");
+        using (var store = new SaveFile(Path))
+            Assert.Equal(2, store.Load("Count", 0));
+
+        using var reopened = new SaveFile(Path);
+        Assert.Equal((2, false), (reopened.Load("Count", 0), reopened.Has("Count.damaged-1")));
+        Assert.Equal("""{"Count.damaged-1": "thr\ud83cee"}""", File.ReadAllText(_folder.PathOf("save.damaged-1.json")));
     }
 
     [Fact]
@@ -87,16 +100,39 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void Value_that_cant_be_written_fails_the_write_like_a_full_disk_and_never_the_quit()
+    {
+        var store = new SaveFile(Path);
+        store.Save("Count", 1);
+        store.Flush();
+
+        // JSON has no number for it, which the serializer finds only when it writes.
+        store.SaveCopy("Volumes", new[] { float.NaN });
+        store.Flush();
+        Assert.True(store.HasWriteFailed);
+        Assert.False(File.Exists(DiskFile.DraftOf(Path)));
+        store.Dispose();
+
+        using var reopened = new SaveFile(Path);
+        Assert.Equal((1, false), (reopened.Load("Count", 0), reopened.Has("Volumes")));
+        Assert.Contains("Could not write", Assert.Single(_stage.Log.Complaints));
+    }
+
+    [Fact]
     public void Write_that_fails_half_way_leaves_the_old_file_and_no_draft()
     {
         File.WriteAllText(Path, "old");
-        Assert.Throws<IOException>(() => DiskFile.Replace(Path, stream =>
+        Exception[] failures = [new IOException("No space left on device"), new InvalidOperationException("Not text")];
+        foreach (var failure in failures)
         {
-            stream.Write("new, but only the first part of it"u8);
-            throw new IOException("No space left on device");
-        }));
+            Assert.Same(failure, Record.Exception(() => DiskFile.Replace(Path, stream =>
+            {
+                stream.Write("new, but only the first part of it"u8);
+                throw failure;
+            })));
 
-        Assert.Equal(["save.json"], Directory.GetFiles(_folder.Root).Select(System.IO.Path.GetFileName));
-        Assert.Equal("old", File.ReadAllText(Path));
+            Assert.Equal(["save.json"], Directory.GetFiles(_folder.Root).Select(System.IO.Path.GetFileName));
+            Assert.Equal("old", File.ReadAllText(Path));
+        }
     }
 }

@@ -48,8 +48,17 @@ internal sealed class ChatAnswerClient(IWebServices web, byte[] certificateFile)
     {
         // The stream form of the parser steps over a byte-order mark.
         using var json = JsonDocument.Parse(new MemoryStream(reply));
-        return json.RootElement.ValueKind == JsonValueKind.Object && json.RootElement.TryGetProperty("text", out var text)
-            ? text.ToString()
-            : throw new JsonException("The reply is not an object with a member \"text\".");
+        if (json.RootElement.ValueKind != JsonValueKind.Object || !json.RootElement.TryGetProperty("text", out var text))
+            throw new JsonException("The reply is not an object with a member \"text\".");
+
+        // A number or a truth is its JSON text; an object or a list would be shown as JSON, and kept so.
+        return text.ValueKind switch
+        {
+            JsonValueKind.String => text.GetString()!,
+            JsonValueKind.Null => "",
+            JsonValueKind.Object or JsonValueKind.Array =>
+                throw new JsonException($"The reply's \"text\" is an {text.ValueKind.ToString().ToLowerInvariant()}, not words."),
+            _ => text.GetRawText(),
+        };
     }
 }

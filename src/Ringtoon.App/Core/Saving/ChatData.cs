@@ -8,4 +8,12 @@ internal sealed class ChatData
 
     /// <summary>When the last message was stored, in UTC.</summary>
     public DateTime LastTimeChat = GameTime.UtcNow;
+
+    /// <inheritdoc cref="SaveData.Copy"/>
+    public ChatData Copy()
+    {
+        var copy = (ChatData)MemberwiseClone();
+        copy.MsgDatas = [.. MsgDatas];
+        return copy;
+    }
 }

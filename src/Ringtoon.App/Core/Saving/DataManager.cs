@@ -17,6 +17,9 @@ internal sealed class DataManager : Singleton<DataManager>
     /// <summary>Said once when the record can't be written, and again only after it could be once more.</summary>
     internal const string CantSaveNotice = "Your chats can't be saved just now.\nWe'll keep trying!";
 
+    /// <summary>Said once, at the start after the saved file could not be read at all; the file is kept, but nothing of it is used.</summary>
+    internal const string StartedAfreshNotice = "The saved chats couldn't be read,\nso everything starts afresh.";
+
     private SaveData _saveData = null!;
     private bool _isSavePending;
 
@@ -79,6 +82,9 @@ internal sealed class DataManager : Singleton<DataManager>
         // The store may have failed while the app started, before anyone was listening.
         if (Store.HasWriteFailed)
             TellCantSave();
+
+        if (Store.StartedAfresh)
+            this.Run(IE_Tell(StartedAfreshNotice));
     }
 
     protected override void OnDestroyInstance()
@@ -101,13 +107,13 @@ internal sealed class DataManager : Singleton<DataManager>
 
     protected override void OnAppQuit() => Save();
 
-    /// <remarks>Not before the main scene runs, so that the notice lies over no text of the loading page.</remarks>
-    private void TellCantSave() => this.Run(IE_TellCantSave());
+    private void TellCantSave() => this.Run(IE_Tell(CantSaveNotice));
 
-    private static IEnumerator<Wait> IE_TellCantSave()
+    /// <remarks>Not before the main scene runs, so that the notice lies over no text of the loading page.</remarks>
+    private static IEnumerator<Wait> IE_Tell(string notice)
     {
         yield return Wait.Until(() => Static.IsInGame);
-        Handset.Current.Kits.Toast.Show(CantSaveNotice);
+        Handset.Current.Kits.Toast.Show(notice);
     }
 
     private IEnumerator<Wait> IE_SaveSoon()

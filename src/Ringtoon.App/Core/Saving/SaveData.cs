@@ -18,11 +18,11 @@ internal sealed class SaveData : IJsonOnDeserialized
     public Dictionary<int, ChatData> ChatDataDict = [];
 
     /// <summary>A copy to be written on another thread while this one changes on. Stored messages never change, so both share them.</summary>
+    /// <remarks>Every field is copied as it is, and only the collections, which change, are made anew.</remarks>
     public SaveData Copy()
     {
         var copy = (SaveData)MemberwiseClone();
-        copy.ChatDataDict = ChatDataDict.ToDictionary(
-            chat => chat.Key, chat => new ChatData { MsgDatas = [.. chat.Value.MsgDatas], LastTimeChat = chat.Value.LastTimeChat });
+        copy.ChatDataDict = ChatDataDict.ToDictionary(chat => chat.Key, chat => chat.Value.Copy());
         return copy;
     }
 
