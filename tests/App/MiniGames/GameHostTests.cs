@@ -182,9 +182,13 @@ public sealed class GameHostTests
     [Fact]
     public void Hanging_up_ends_footage_and_camera_but_neither_stops_a_round_nor_starts_one()
     {
-        using var phone = BlankGame.InRound(new PhoneSetup { Cameras = 1 }).Tap("Hang up");
+        using var phone = BlankGame.InRound(new PhoneSetup { Cameras = 2 }).Tap("Hang up");
         Assert.Empty(phone.Hardware.StandIn.Showing);
         Assert.True(Round.Timer.Running && !Call.m_RenderTexture.HasPicture);
+
+        // The camera's buttons stay, but they bring no camera back.
+        phone.Tap("Switch camera").Tap("Video").Tap("Video");
+        Assert.Empty(phone.Hardware.StandIn.Showing);
 
         BlankGame.Choose(phone.Tap("Back").Tap("Back")).Tap("Contact 1", thenWait: 0).Tap("Hang up", thenWait: 2);
         Assert.False(Round.Timer.Running || Call.m_LoadingImage.IsRunning || ShowsFootage);
