@@ -45,6 +45,9 @@ internal sealed class UICallInGame : Component
     private bool _isUseVideo = true;
     private bool _isUseMic = true;
 
+    /// <summary>Whether the pretend call runs: from its start until it is hung up or left.</summary>
+    public bool IsInCall => _isInCall;
+
     public static void ShowSmallBanner()
     {
         MrecBannerController.I.HideBanner();
