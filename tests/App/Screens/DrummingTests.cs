@@ -58,11 +58,7 @@ public sealed class DrummingTests
         phone.Drum(RoundZones.Play.Center, seconds: 60, until: () => phone.Verdict is not null);
         Assert.True(phone.Verdict);
 
-        // On through the verdict and the board popping in, then on two of its cards, well past the board's settling.
-        phone.Drum(RoundZones.Play.Center, MiniGameManager.delayTime + PopIn.Seconds);
-        var board = Call.uISuggestGame.uiGamePreviews;
-        foreach (var spot in new[] { RoundZones.Play.Center, Spot(board[5]), Spot(board[1]) })
-            phone.Drum(spot, LongDrum);
+        DrumOnToTheBoard(phone);
         string[] popup = everythingOn ? ["Rating prompt"] : [];
         Assert.Equal(popup, starts.Seen);
 
@@ -76,7 +72,41 @@ public sealed class DrummingTests
         Assert.Equal([.. popup, Games.All[5].Title], starts.Seen);
     }
 
+    /// <summary>The board is the same after every game, and so is the drumming, whichever way the round goes.</summary>
+    [Theory]
+    [InlineData("ScreamBridge")]
+    [InlineData("BreakCandy")]
+    [InlineData("ChickenJump")]
+    [InlineData("BallJump")]
+    [InlineData("SoundChallenge")]
+    public void Drumming_through_the_end_of_any_game_starts_nothing_from_the_board(string game)
+    {
+        using var phone = Phone.AtHome();
+        phone.StartRound(game);
+        var starts = new Starts(phone);
+
+        phone.Drum(RoundZones.Play.Center, seconds: 60, until: () => phone.Verdict is not null);
+        DrumOnToTheBoard(phone);
+        Assert.Empty(starts.Seen);
+
+        phone.Wait(EndBoardLayout.SettleSeconds).Tap(Games.All[3].Title);
+        Assert.Equal([Games.All[3].Title], starts.Seen);
+    }
+
     private static UICallInGame Call => UIController.I.Get<PanelPlayGame>().uICallInGame;
+
+    /// <summary>On through the verdict and the board popping in, then on two of its cards, well past the board's settling, and
+    /// on the stars and the backdrop of a rating prompt that has come up over it.</summary>
+    private static void DrumOnToTheBoard(Phone phone)
+    {
+        phone.Drum(RoundZones.Play.Center, MiniGameManager.delayTime + PopIn.Seconds);
+        var board = Call.uISuggestGame.uiGamePreviews;
+        List<Vector2> spots = [RoundZones.Play.Center, Spot(board[5]), Spot(board[1])];
+        if (RateManager.I.IsShow)
+            spots.AddRange([RateManager.I.starRow.ScreenArea.Center, RoundZones.CallWindow.Center]);
+        foreach (var spot in spots)
+            phone.Drum(spot, LongDrum);
+    }
 
     private static PhoneSetup Setup(int framesPerSecond, bool everythingOn) => everythingOn
         ? PhoneSetup.WithEverythingOn with { FramesPerSecond = framesPerSecond }
@@ -90,6 +120,7 @@ public sealed class DrummingTests
         private HashSet<string> _shown;
         private int _level = MiniGameManager.Instance.LevelIndex;
         private bool _isRating = RateManager.I.IsShow;
+        private bool _isAnswered;
 
         public Starts(Phone phone)
         {
@@ -115,8 +146,10 @@ public sealed class DrummingTests
             if (RateManager.I.IsShow != _isRating)
                 Seen.Add(RateManager.I.IsShow ? "Rating prompt" : "Rating closed");
             _isRating = RateManager.I.IsShow;
-            if (RateManager.I.IsShow && RateManager.I.starsOn.Any(star => star.IsSwitchedOn))
+            var isAnswered = RateManager.I.IsShow && RateManager.I.starsOn.Any(star => star.IsSwitchedOn);
+            if (isAnswered && !_isAnswered)
                 Seen.Add("Rating answered");
+            _isAnswered = isAnswered;
         }
     }
 }

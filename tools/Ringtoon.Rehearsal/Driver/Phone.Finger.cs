@@ -8,7 +8,7 @@ namespace Ringtoon.Rehearsal.Driver;
 /// <summary>The finger and the keyboard. Everything goes through real hit-testing, so a covered button can't be tapped.</summary>
 internal sealed partial class Phone
 {
-    /// <summary>Long enough for a page to slide in or out.</summary>
+    /// <summary>Long enough for a page to slide in or out, and for one that has just come to take a tap.</summary>
     private const double SettleSeconds = 0.4;
 
     /// <summary>The drumming finger's own chance, apart from the app's.</summary>
