@@ -15,6 +15,9 @@ namespace Ringtoon.Desktop;
 /// <summary>One run of the app, and the one place where it is wired: the stage, the handset's kits, then the app on top.</summary>
 internal sealed class AppRun : IDisposable
 {
+    /// <summary>Where in the saved record the answers to the system's permission cards are kept.</summary>
+    public const string PermissionsSection = "Permissions/";
+
     private readonly Stack<IDisposable> _owned = new();
 
     public AppRun(DataFolder folder, SettingsReader settings, IHardware hardware, TimeProvider clock, Random random, ILogger log)
@@ -84,7 +87,7 @@ internal sealed class AppRun : IDisposable
             Haptics = hardware.Haptics,
             Torch = hardware.Torch,
             Cameras = cameras,
-            Permissions = new CardPermissions(new StoreSection(store, "Permissions/"), cameras),
+            Permissions = new CardPermissions(new StoreSection(store, PermissionsSection), cameras),
             PublisherHost = settings.HttpsAddress("Publisher:Host"),
         };
     }

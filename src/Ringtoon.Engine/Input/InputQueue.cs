@@ -1,3 +1,4 @@
+using Ringtoon.Engine.Timing;
 using Ringtoon.Engine.UI;
 
 namespace Ringtoon.Engine.Input;
@@ -10,6 +11,7 @@ public sealed class InputQueue : StageService
 
     private readonly Queue<(Vector2 Position, bool? IsDown)> _events = new();
     private readonly PointerRouter _router = new();
+    private readonly List<FadeGroup> _settling = [];
     private float _wheel;
 
     internal Vector2 Position { get; private set; } = new(-1, -1);
@@ -20,12 +22,23 @@ public sealed class InputQueue : StageService
 
     internal bool WasReleased { get; private set; }
 
+    /// <summary>When, in real time, the button last went up.</summary>
+    internal double LiftedAt { get; private set; } = double.NegativeInfinity;
+
     /// <summary>The pointer moved to a point of the <see cref="Screen"/>.</summary>
     public void Move(Vector2 position) => _events.Enqueue((position, null));
 
     public void Press(Vector2 position) => _events.Enqueue((position, true));
 
     public void Release(Vector2 position) => _events.Enqueue((position, false));
+
+    /// <summary>Has a group that has just been shown learn of each rest of the finger, also of those that end on other things.
+    /// </summary>
+    internal void Watch(FadeGroup group)
+    {
+        if (!_settling.Contains(group))
+            _settling.Add(group);
+    }
 
     /// <summary>The wheel turned by some notches; away from the user counts up.</summary>
     public void TurnWheel(float notches) => _wheel += notches;
@@ -39,6 +52,11 @@ public sealed class InputQueue : StageService
             (Position, IsHeld) = (next.Position, next.IsDown ?? IsHeld);
 
         (WasPressed, WasReleased) = (IsHeld && !wasHeld, wasHeld && !IsHeld);
+        if (WasPressed)
+            _settling.RemoveAll(group => !group.IsRunning || group.SettleAtPress(LiftedAt));
+        if (WasReleased)
+            LiftedAt = GameTime.RealNow;
+
         var wheel = _wheel;
         _wheel = 0;
         _router.Route(wheel);

@@ -15,6 +15,9 @@ public static class Pointer
 
     public static bool WasReleased => State.WasReleased;
 
+    /// <summary>When, in real time, it was last lifted.</summary>
+    internal static double LiftedAt => State.LiftedAt;
+
     /// <summary>Whether it touches a <see cref="HitArea"/>. A mouse that only hovers is a lifted finger, and touches nothing.</summary>
     public static bool IsOverInterface => (IsHeld || WasReleased) && HitArea.At(Position) is not null;
 

@@ -1,3 +1,4 @@
+using Ringtoon.Engine.Input;
 using Ringtoon.Engine.Scenes;
 
 namespace Ringtoon.Engine.UI;
@@ -13,6 +14,22 @@ public class HitArea : Element
             for (var above = SceneObject; above is not null; above = above.Parent)
             {
                 if (above.Find<FadeGroup>() is { Interactable: false })
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>Whether a press that came now would be for it: it listens, and no group above it is still settling after being
+    /// shown (<see cref="FadeGroup.SettleSeconds"/>).</summary>
+    public bool IsAnswering
+    {
+        get
+        {
+            for (var above = SceneObject; above is not null; above = above.Parent)
+            {
+                if (above.Find<FadeGroup>() is { } group && !(group.Interactable && group.WouldTakePress(Pointer.LiftedAt)))
                     return false;
             }
 

@@ -3,7 +3,9 @@ using Ringtoon.Engine.Scenes;
 
 namespace Ringtoon.Engine.UI;
 
-/// <summary>Turns the pointer's state into presses, clicks and drags for the interface.</summary>
+/// <summary>Turns the pointer's state into presses, clicks and drags for the interface. A press belongs to what it began on: a
+/// press that a group still settling turns away gets no release and no click either (<see cref="FadeGroup.SettleSeconds"/>).
+/// </summary>
 internal sealed class PointerRouter
 {
     /// <summary>How far a press may wander before it becomes a drag.</summary>
@@ -33,7 +35,7 @@ internal sealed class PointerRouter
 
     private void Press()
     {
-        _pressed = HitArea.At(Pointer.Position) is { IsListening: true } hit ? hit : null;
+        _pressed = HitArea.At(Pointer.Position) is { IsAnswering: true } hit ? hit : null;
         _draggable = _pressed?.SceneObject.FindAbove<IDragHandler>();
         (_isOverPressed, _last) = (true, Pointer.Position);
         Tell(_pressed, static handler => handler.OnPress());

@@ -1,6 +1,7 @@
 using MiniGame;
 using Ringtoon.App.Content.Cast;
 using Ringtoon.App.Content.Catalogues;
+using Ringtoon.App.Content.Layouts;
 using Ringtoon.App.Content.Levels;
 using Ringtoon.App.MiniGames.Host;
 using Ringtoon.App.MiniGames.Shared;
@@ -19,7 +20,7 @@ public sealed class GameHostTests
     private const double PastVerdict = MiniGameManager.delayTime + 0.1;
 
     /// <summary>Until the end board takes taps.</summary>
-    private const double PastEndBoard = PopIn.Seconds + TapsWhenSettled.SettleSeconds + 0.1;
+    private const double PastEndBoard = PopIn.Seconds + EndBoardLayout.SettleSeconds + 0.1;
 
     public enum Moment
     {
@@ -76,9 +77,9 @@ public sealed class GameHostTests
         Round.Win();
         phone.WaitUntil(() => card.IsRunning, seconds: PastVerdict);
 
-        // A child drums on, wherever the card stands, for as long as the board pops in and a little less than it then rests.
-        var settled = PopIn.Seconds + TapsWhenSettled.SettleSeconds;
-        for (var tapped = 0.0; tapped < settled - 0.15; tapped += 0.1)
+        // A child drums on, wherever the card stands, while the board pops in, rests, and for as long again.
+        var settled = PopIn.Seconds + EndBoardLayout.SettleSeconds;
+        for (var tapped = 0.0; tapped < 2 * settled; tapped += 0.1)
             phone.TapAt(Spot()).Wait(seconds: 0.1 - 2 * phone.FrameLength);
         Assert.Equal(-1, Round.LevelIndex);
 
@@ -86,7 +87,8 @@ public sealed class GameHostTests
         phone.Press(Spot()).Wait(seconds: 0.3).Release();
         Assert.Equal(-1, Round.LevelIndex);
 
-        phone.TapAt(Spot());
+        // Lifted for a moment, it is a child who has seen the board.
+        phone.Wait(EndBoardLayout.SettleSeconds).TapAt(Spot());
         Assert.Equal((Games.All[1].ID, true), (Round.LevelIndex, Round.Timer.Running));
     }
 
@@ -94,9 +96,8 @@ public sealed class GameHostTests
     public void Card_of_the_menu_that_is_sliding_out_does_not_break_into_the_call()
     {
         using var phone = Phone.AtHome().Tap("Games");
-        phone.Tap(Games.All[0].Title, thenWait: 0.03).Tap("Contact 1", thenWait: 0);
-
-        phone.Tap(Games.All[2].Title, thenWait: 1);
+        var chickenHop = phone.Locate(Games.All[2].Title);
+        phone.Tap(Games.All[0].Title, thenWait: PanelBase.SettleSeconds).Tap("Contact 1", thenWait: 0).TapAt(chickenHop).Wait(seconds: 1);
         Assert.Equal((Games.All[0].ID, true), (Round.LevelIndex, Round.Timer.Running));
     }
 
@@ -181,9 +182,13 @@ public sealed class GameHostTests
     [Fact]
     public void Hanging_up_ends_footage_and_camera_but_neither_stops_a_round_nor_starts_one()
     {
-        using var phone = BlankGame.InRound(new PhoneSetup { Cameras = 1 }).Tap("Hang up");
+        using var phone = BlankGame.InRound(new PhoneSetup { Cameras = 2 }).Tap("Hang up");
         Assert.Empty(phone.Hardware.StandIn.Showing);
         Assert.True(Round.Timer.Running && !Call.m_RenderTexture.HasPicture);
+
+        // The camera's buttons stay, but they bring no camera back.
+        phone.Tap("Switch camera").Tap("Video").Tap("Video");
+        Assert.Empty(phone.Hardware.StandIn.Showing);
 
         BlankGame.Choose(phone.Tap("Back").Tap("Back")).Tap("Contact 1", thenWait: 0).Tap("Hang up", thenWait: 2);
         Assert.False(Round.Timer.Running || Call.m_LoadingImage.IsRunning || ShowsFootage);

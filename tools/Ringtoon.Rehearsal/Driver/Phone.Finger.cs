@@ -1,5 +1,6 @@
 using Ringtoon.Engine;
 using Ringtoon.Engine.Input;
+using Ringtoon.Engine.Timing;
 using Ringtoon.Engine.UI;
 
 namespace Ringtoon.Rehearsal.Driver;
@@ -7,8 +8,11 @@ namespace Ringtoon.Rehearsal.Driver;
 /// <summary>The finger and the keyboard. Everything goes through real hit-testing, so a covered button can't be tapped.</summary>
 internal sealed partial class Phone
 {
-    /// <summary>Long enough for a page to slide in or out.</summary>
+    /// <summary>Long enough for a page to slide in or out, and for one that has just come to take a tap.</summary>
     private const double SettleSeconds = 0.4;
+
+    /// <summary>The drumming finger's own chance, apart from the app's.</summary>
+    private readonly Random _drumming = new(1);
 
     /// <summary>The names of the controls that could be tapped now.</summary>
     public IEnumerable<string> Controls => Reachable.Select(area => area.SceneObject.Name);
@@ -35,6 +39,22 @@ internal sealed partial class Phone
 
     public Phone Release() => After(() => Finger.Release(Pointer.Position));
 
+    /// <summary>Taps at a point as a child drums on the screen: every 60 to 100 ms, for a while or until something is so.</summary>
+    public Phone Drum(Vector2 point, double seconds, Func<bool>? until = null)
+    {
+        const int fewestMilliseconds = 60, mostMilliseconds = 100;
+        var end = GameTime.RealNow + seconds;
+        while (GameTime.RealNow < end && until?.Invoke() != true)
+        {
+            var next = GameTime.RealNow + _drumming.Next(fewestMilliseconds, mostMilliseconds + 1) / 1000.0;
+            TapAt(point);
+            while (GameTime.RealNow < next)
+                Step();
+        }
+
+        return this;
+    }
+
     public Phone Drag(Vector2 from, Vector2 to, double seconds = 0.3)
     {
         Press(from);
@@ -53,7 +73,7 @@ internal sealed partial class Phone
         After(() => Stage.Service<Keyboard>().Strike(new KeyStroke(key, extends, byWord)));
 
     private static bool IsReachable(HitArea area) =>
-        area.IsListening && area.Rect.ScreenArea.Center is var middle && Screen.Area.Contains(middle) && HitArea.At(middle) == area;
+        area.IsAnswering && area.Rect.ScreenArea.Center is var middle && Screen.Area.Contains(middle) && HitArea.At(middle) == area;
 
     private IEnumerable<HitArea> Named(string name) => Stage.Scenes.FindAll<HitArea>().Where(area => area.SceneObject.Name == name);
 

@@ -23,6 +23,9 @@ internal sealed partial record PhoneSetup
     /// <summary>How many cameras there are; the first faces the user. The first call asks, and "Allow" answers.</summary>
     public int Cameras { get; init; }
 
+    /// <summary>Whether "Allow" was answered for the camera on an earlier run, so that the first call asks nothing.</summary>
+    public bool AllowsCamera { get; init; }
+
     /// <summary>The settings that follow from the above, and no real-time waits; those of <see cref="Settings"/> override them.</summary>
     public Dictionary<string, string?> BaseSettings()
     {

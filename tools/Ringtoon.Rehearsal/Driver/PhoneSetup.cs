@@ -1,4 +1,6 @@
 using Ringtoon.App.Core.StartUp;
+using Ringtoon.Desktop;
+using Ringtoon.Platform.Cameras;
 using Ringtoon.Platform.Storage;
 
 namespace Ringtoon.Rehearsal.Driver;
@@ -35,6 +37,8 @@ internal sealed partial record PhoneSetup
         using var store = new SaveFile(Path.Combine(dataFolder, "save.json"));
         if (!IsFirstRun)
             store.Save(MenuController.FirstTimeKey, true);
+        if (AllowsCamera)
+            store.Save(AppRun.PermissionsSection + IPermissions.Camera, true);
         PrepareServices(dataFolder, store);
         Saved?.Invoke(store);
     }

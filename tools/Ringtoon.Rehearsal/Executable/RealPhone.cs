@@ -76,6 +76,9 @@ internal sealed class RealPhone : IDisposable
     {
         App.AwaitFirstFrame();
         Patience.Await(() => ColorAt(HomeSpot) is { R: > 0.95f, G: > 0.6f, B: < 0.6f }, "the home screen");
+
+        // Like any page that has just come, it takes a tap only once the finger has rested.
+        Thread.Sleep(Settling);
         return this;
     }
 

@@ -4,7 +4,8 @@ using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Shaking;
 
-/// <summary>Shakes the app: half of the actions with the default remote configuration, half with everything on.</summary>
+/// <summary>Shakes the app: half of the actions with the default remote configuration, half with everything on and the camera
+/// allowed from the start.</summary>
 /// <remarks>A seed goes the same way twice.</remarks>
 /// <param name="draw">Where there is a window, draws the phone as it is.</param>
 internal sealed class MonkeyRun(int seed, int actions, Action<Phone>? draw = null)
@@ -38,7 +39,7 @@ internal sealed class MonkeyRun(int seed, int actions, Action<Phone>? draw = nul
         try
         {
             Shake("the default configuration", PhoneSetup.WithAdverts, actions / 2);
-            Shake("everything on", PhoneSetup.WithEverythingOn, actions - actions / 2);
+            Shake("everything on and the camera allowed", PhoneSetup.WithEverythingOn with { AllowsCamera = true }, actions - actions / 2);
             return null;
         }
         catch (Exception failure)
@@ -88,11 +89,12 @@ internal sealed class MonkeyRun(int seed, int actions, Action<Phone>? draw = nul
         Reach.Add("Messages", monkey.Messages);
     }
 
+    /// <summary>A camera allowed on an earlier run is on at the first call, and so within reach of a hang-up that leaves it on.</summary>
     private PhoneSetup Varied(PhoneSetup setup) => setup with
     {
         Seed = _dice.Below(int.MaxValue),
         IsFirstRun = _dice.OneIn(2),
-        Cameras = _dice.Pick(0, 1, 2, 2),
+        Cameras = setup.AllowsCamera ? _dice.Pick(1, 2, 2) : _dice.Pick(0, 1, 2, 2),
         Settings = new(setup.Settings) { ["Consent:Required"] = $"{_dice.OneIn(2)}" },
         AsksForRating = true,
         PretendEvents = true,

@@ -50,6 +50,9 @@ internal sealed class Symptoms
             new("The home music sounds in a call.", CrossFade, () => IsLoud && Hears("music-home") > 0),
             new("A game's music has outlived its screen.", Moment, () => !Shows<PanelPlayGame>() && Hears("music-game") > 0),
             new("A level has outlived its screen.", AtOnce, () => !Shows<PanelPlayGame>() && LevelManager.I.CurrentLevel is not null),
+            new("\"Connecting…\" is shown over footage that plays.", Moment, () => IsFootagePlaying && phone.Reads("Connecting…")),
+            new("The connecting ring turns over footage that plays.", Moment, () =>
+                IsInGameCall && GameCall.m_VideoPlayer.IsPlaying && Phone.IsOnShow(GameCall.m_LoadingImage)),
             new("The footage plays but the round doesn't begin.", Moment, () =>
                 GameCall.m_VideoPlayer.IsPlaying && LevelManager.I.CurrentLevel is { IsGameRun: false }),
             new("A round is over but doesn't end.", RoundEnding, () =>
@@ -65,12 +68,16 @@ internal sealed class Symptoms
 
     private static bool IsInGameCall => Shows<PanelPlayGame>() && GameCall.IsRunning;
 
-    /// <summary>Both calls offer to switch the camera only while their video is on.</summary>
+    /// <summary>Both calls offer to switch the camera only while their video is on. A game's call may be hung up with the
+    /// button still there, and then its camera is off.</summary>
     private static bool IsVideoOn =>
         UIController.I.Get<PanelVideoCall>() is { IsShow: true, _btnSwitchCam.IsSwitchedOn: true }
-        || (IsInGameCall && GameCall._btnSwitchCam.IsSwitchedOn);
+        || (IsInGameCall && GameCall is { IsInCall: true, _btnSwitchCam.IsSwitchedOn: true });
 
     private static bool IsInCall => Shows<PanelVideoCall>() || IsInGameCall;
+
+    private static bool IsFootagePlaying =>
+        UIController.I.Get<PanelVideoCall>() is { IsShow: true, m_VideoPlayer.IsPlaying: true } || (IsInGameCall && GameCall.m_VideoPlayer.IsPlaying);
 
     private static bool IsLoud => IsInCall || Shows<PanelIncomingCall>();
 

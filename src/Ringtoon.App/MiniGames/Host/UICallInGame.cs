@@ -45,6 +45,9 @@ internal sealed class UICallInGame : Component
     private bool _isUseVideo = true;
     private bool _isUseMic = true;
 
+    /// <summary>Whether the pretend call runs: from its start until it is hung up or left.</summary>
+    public bool IsInCall => _isInCall;
+
     public static void ShowSmallBanner()
     {
         MrecBannerController.I.HideBanner();
@@ -118,10 +121,12 @@ internal sealed class UICallInGame : Component
         SetObjectActive(false);
     }
 
+    /// <remarks>This and the video button stay after a hang-up, but then they bring no camera back.</remarks>
     public void SwitchCam_OnClick()
     {
         Acknowledge("PanelPlayGame_SwitchCam");
-        phoneCamera.NextCamera();
+        if (_isInCall)
+            phoneCamera.NextCamera();
     }
 
     public void Mic_OnClick()
@@ -137,7 +142,7 @@ internal sealed class UICallInGame : Component
         _isUseVideo = !_isUseVideo;
         ShowButtons();
         ShowVideoCall();
-        if (_isUseVideo)
+        if (_isUseVideo && _isInCall)
             phoneCamera.RequestCameraPermission();
         else
             phoneCamera.StopCamera();

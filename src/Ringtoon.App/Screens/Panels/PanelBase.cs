@@ -4,6 +4,11 @@ namespace Ringtoon.App.Screens.Panels;
 /// <remarks>The registry keys panels by full type name, so the panels themselves live in the global namespace.</remarks>
 internal class PanelBase : Component, IShowHide
 {
+    /// <summary>How long the finger must have been up, after a page is shown, before the page takes a press: the taps that
+    /// opened it must not go on to work its buttons. It covers the page's slide, and is shorter than a deliberate second tap.
+    /// </summary>
+    public const float SettleSeconds = 0.3f;
+
     internal UIElementAnim[] _uiAnimElements = [];
     internal Action? _onShow;
     internal Action? _onHide;
@@ -91,6 +96,7 @@ internal class PanelBase : Component, IShowHide
     private void FindCanvases()
     {
         _canvasGroup = SceneObject.Get<FadeGroup>();
+        _canvasGroup.SettleSeconds = SettleSeconds;
         _canvases = [.. SceneObject.FindAll<Canvas>()];
     }
 

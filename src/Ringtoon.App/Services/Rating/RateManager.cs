@@ -71,6 +71,7 @@ internal sealed class RateManager : Singleton<RateManager>
         showFB = false;
         LightStars(upTo: -1);
         canvas.Enabled = true;
+        canvasGroup.Interactable = true;
         container.AnchoredPosition = new Vector2(0, -panelHeight);
         Slide(isComing: true, then: () => btnBackdrop.Clicked += HidePopup);
     }
@@ -98,6 +99,7 @@ internal sealed class RateManager : Singleton<RateManager>
         Slide(isComing: false, then: () =>
         {
             canvas.Enabled = false;
+            canvasGroup.Interactable = false;
             AdsManager.Instance.ShowInterstitial(FinishHiding, "Rate_Close", ignoreCapping: false);
         });
     }

@@ -1,0 +1,155 @@
+using Brixa.Rate;
+using MiniGame;
+using Ringtoon.App.Content.Catalogues;
+using Ringtoon.App.Content.Layouts;
+using Ringtoon.App.Content.Levels;
+using Ringtoon.App.MiniGames.Host;
+using Ringtoon.App.MiniGames.Shared;
+using Ringtoon.App.Screens.Panels;
+using Ringtoon.Engine.Scenes;
+using Ringtoon.Engine.UI;
+using Ringtoon.Rehearsal.Driver;
+using static Ringtoon.App.Services.RemoteConfig.EnumRemoteVariable;
+
+namespace Ringtoon.Tests.App.Screens;
+
+/// <summary>A child who drums on the screen, a tap every 60 to 100 ms, while pages, boards and popups come and go under the
+/// finger. Only what a tap was aimed at may start: the first tap on a spot, and a tap after the finger has rested.</summary>
+public sealed class DrummingTests
+{
+    private const double LongDrum = 3;
+
+    /// <summary>A little longer than the finger must rest before a page that has just come takes a tap.</summary>
+    private const double PageRest = PanelBase.SettleSeconds + 0.1;
+
+    public static TheoryData<int, bool> Phones => new() { { 30, false }, { 60, false }, { 30, true }, { 60, true } };
+
+    [Theory]
+    [MemberData(nameof(Phones))]
+    public void Drumming_on_the_games_card_opens_the_menu_and_nothing_that_comes_after_it(int framesPerSecond, bool everythingOn)
+    {
+        using var phone = Phone.AtHome(Setup(framesPerSecond, everythingOn));
+        var starts = new Starts(phone);
+
+        // An advert in between may be closed only by a tap that is aimed at it, after which the drumming goes on.
+        var games = phone.Locate("Games");
+        phone.Drum(games, LongDrum).Wait(PageRest).PastAdvert().Drum(games, LongDrum);
+        Assert.Equal(["PanelMenuGame"], starts.Seen);
+
+        // Five quick clicks, and then one that a grown-up aims a moment later.
+        phone.Wait(PageRest).Tap("Back").PastAdvert().Wait(seconds: 1);
+        starts.Seen.Clear();
+        phone.Drum(games, seconds: 0.35).Wait(PageRest).PastAdvert();
+        Assert.Equal(["PanelMenuGame"], starts.Seen);
+
+        phone.Wait(PageRest).Tap(Games.All[4].Title).PastAdvert();
+        Assert.Equal(["PanelMenuGame", "PanelPlayGame", Games.All[4].Title], starts.Seen);
+    }
+
+    [Theory]
+    [MemberData(nameof(Phones))]
+    public void Drumming_through_a_win_starts_no_game_and_answers_no_popup_until_the_finger_rests(int framesPerSecond, bool everythingOn)
+    {
+        // With everything on, the rating prompt comes up over the board as well.
+        using var phone = Phone.AtHome(Setup(framesPerSecond, everythingOn) with { AsksForRating = everythingOn });
+        phone.StartRound("Cutcumber");
+        var starts = new Starts(phone);
+
+        phone.Drum(RoundZones.Play.Center, seconds: 60, until: () => phone.Verdict is not null);
+        Assert.True(phone.Verdict);
+
+        DrumOnToTheBoard(phone);
+        string[] popup = everythingOn ? ["Rating prompt"] : [];
+        Assert.Equal(popup, starts.Seen);
+
+        if (everythingOn)
+        {
+            phone.Wait(PageRest).Tap("Close rating").PastAdvert();
+            popup = [.. popup, "Rating closed"];
+        }
+
+        phone.Wait(EndBoardLayout.SettleSeconds).Tap(Games.All[5].Title);
+        Assert.Equal([.. popup, Games.All[5].Title], starts.Seen);
+    }
+
+    /// <summary>The board is the same after every game, and so is the drumming, whichever way the round goes.</summary>
+    [Theory]
+    [InlineData("ScreamBridge")]
+    [InlineData("BreakCandy")]
+    [InlineData("ChickenJump")]
+    [InlineData("BallJump")]
+    [InlineData("SoundChallenge")]
+    public void Drumming_through_the_end_of_any_game_starts_nothing_from_the_board(string game)
+    {
+        using var phone = Phone.AtHome();
+        phone.StartRound(game);
+        var starts = new Starts(phone);
+
+        phone.Drum(RoundZones.Play.Center, seconds: 60, until: () => phone.Verdict is not null);
+        DrumOnToTheBoard(phone);
+        Assert.Empty(starts.Seen);
+
+        phone.Wait(EndBoardLayout.SettleSeconds).Tap(Games.All[3].Title);
+        Assert.Equal([Games.All[3].Title], starts.Seen);
+    }
+
+    private static UICallInGame Call => UIController.I.Get<PanelPlayGame>().uICallInGame;
+
+    /// <summary>On through the verdict and the board popping in, then on two of its cards, well past the board's settling, and
+    /// on the stars and the backdrop of a rating prompt that has come up over it.</summary>
+    private static void DrumOnToTheBoard(Phone phone)
+    {
+        phone.Drum(RoundZones.Play.Center, MiniGameManager.delayTime + PopIn.Seconds);
+        var board = Call.uISuggestGame.uiGamePreviews;
+        List<Vector2> spots = [RoundZones.Play.Center, Spot(board[5]), Spot(board[1])];
+        if (RateManager.I.IsShow)
+            spots.AddRange([RateManager.I.starRow.ScreenArea.Center, RoundZones.CallWindow.Center]);
+        foreach (var spot in spots)
+            phone.Drum(spot, LongDrum);
+    }
+
+    private static PhoneSetup Setup(int framesPerSecond, bool everythingOn) => everythingOn
+        ? PhoneSetup.WithEverythingOn with { FramesPerSecond = framesPerSecond }
+        : new PhoneSetup { FramesPerSecond = framesPerSecond, Remote = { [rating_filter_on_off] = true } };
+
+    private static Vector2 Spot(Component card) => card.SceneObject.Get<Button>().Rect.ScreenArea.Center;
+
+    /// <summary>Notes each page that is shown, each round that begins and each change of the rating prompt, as they come.</summary>
+    private sealed class Starts
+    {
+        private HashSet<string> _shown;
+        private int _level = MiniGameManager.Instance.LevelIndex;
+        private bool _isRating = RateManager.I.IsShow;
+        private bool _isAnswered;
+
+        public Starts(Phone phone)
+        {
+            _shown = Shown(phone);
+            phone.Stepped += () => Look(phone);
+        }
+
+        public List<string> Seen { get; } = [];
+
+        private static HashSet<string> Shown(Phone phone) =>
+            [.. phone.Stage.Scenes.FindAll<PanelBase>().Where(panel => panel.IsShow).Select(panel => panel.GetType().Name)];
+
+        private void Look(Phone phone)
+        {
+            var shown = Shown(phone);
+            Seen.AddRange(shown.Except(_shown).Order());
+            _shown = shown;
+
+            if (MiniGameManager.Instance.LevelIndex is var level && level != _level && level >= 0)
+                Seen.Add(Games.All[level].Title);
+            _level = level;
+
+            if (RateManager.I.IsShow != _isRating)
+                Seen.Add(RateManager.I.IsShow ? "Rating prompt" : "Rating closed");
+            _isRating = RateManager.I.IsShow;
+            var isAnswered = RateManager.I.IsShow && RateManager.I.starsOn.Any(star => star.IsSwitchedOn);
+            if (isAnswered && !_isAnswered)
+                Seen.Add("Rating answered");
+            _isAnswered = isAnswered;
+        }
+    }
+}
