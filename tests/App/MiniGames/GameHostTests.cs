@@ -274,16 +274,19 @@ public sealed class GameHostTests
 
         Round.Win();
         Assert.True(phone.Wait(PastVerdict + 1).CanTap("Close rating"));
-        Assert.Equal(0, phone.Kits.Agency.CoveredBottom);
+        Assert.False(ShowsRectangle(phone));
         Assert.True(BottomAdRoom.Height > RoundZones.Advert.Size.Y);
 
-        phone.Tap("Close rating", thenWait: 1).PastAdvert().WaitUntil(() => phone.Kits.Agency.CoveredBottom > RoundZones.Advert.Size.Y, seconds: 120);
+        phone.Tap("Close rating", thenWait: 1).PastAdvert().WaitUntil(() => ShowsRectangle(phone), seconds: 120);
         phone.Tap(Games.All[0].Title).PastAdvert().Wait(seconds: 1);
         Assert.InRange(BottomAdRoom.Height, 1, RoundZones.Advert.Size.Y);
 
         phone.Tap("Back").PastAdvert();
         Assert.Equal(0, BottomAdRoom.Height);
     }
+
+    private static bool ShowsRectangle(Phone phone) =>
+        phone.Stage.Scenes.FindAll<HitArea>().Exists(area => area.SceneObject.Name == "Rectangle advert");
 
     [Fact]
     public void The_pick_forbids_app_open_adverts_until_a_second_after_a_return_to_the_call()

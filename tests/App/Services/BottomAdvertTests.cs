@@ -241,6 +241,7 @@ public sealed class BottomAdvertTests
     {
         phone.WaitUntil(() => Views(phone).Contains(Rectangle), seconds: 2);
         var advert = phone.Stage.Scenes.FindAll<HitArea>().Single(area => area.SceneObject.Name == Rectangle).Rect.ScreenArea;
+        Assert.True(Screen.Area.Contains(advert.Grown(MrecBannerController.BillboardRim)), $"The rectangle at {advert} is not whole in its board.");
 
         // What is in a list is cut off at the list's edge, so the list stands for it.
         var controls = phone.Find<T>().SceneObject.FindAll<HitArea>().Where(area => area is IPressHandler && Phone.IsOnShow(area))

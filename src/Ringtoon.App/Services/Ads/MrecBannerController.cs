@@ -13,6 +13,9 @@ internal sealed class MrecBannerController : Component
     /// <summary>The zone's height beyond the rectangle's, which keeps the controls above it clear of stray taps.</summary>
     private const float ZoneMargin = 150;
 
+    /// <summary>How far the rectangle stands above the screen's bottom edge: the board behind it shows this much all round.</summary>
+    internal const float BillboardRim = 24;
+
     internal required SceneObject _mrecBannerZone;
     internal required AnchoredRect _mrecBannerRect;
     internal required AnchoredRect _canvasRect;
@@ -75,6 +78,8 @@ internal sealed class MrecBannerController : Component
             Rectangles.Loaded += unit => _isMrecLoaded |= unit == _mrecID;
         }
 
+        // A view that is moved before it is made stays where it was put.
+        Rectangles.Move(_mrecID, CornerInBillboard());
         Rectangles.Create(_mrecID, AdPosition.Bottom);
     }
 
@@ -169,6 +174,15 @@ internal sealed class MrecBannerController : Component
     {
         this.StopRoutines();
         _isTurning = false;
+    }
+
+    /// <summary>The bottom centre, lifted by the rim of the board that stands behind the rectangle, so that the board shows whole
+    /// around it; in density-independent units.</summary>
+    private static Vector2 CornerInBillboard()
+    {
+        var size = AdsManager.Instance.GetMRecPixelSize();
+        var corner = new Vector2((Screen.Width - size.X) / 2, Screen.Height - size.Y - BillboardRim);
+        return corner / Handset.Current.Kits.Mediation.Density;
     }
 
     private void HideRectangle()
