@@ -1,3 +1,5 @@
+using Brixa.Rate;
+using MiniGame;
 using Ringtoon.Engine;
 using Ringtoon.Engine.UI;
 using Ringtoon.Platform;
@@ -41,6 +43,35 @@ public sealed class ToastTests
 
         Handset.Current.Kits.Toast.Show(Notice);
         Assert.Empty(phone.ControlsUnder(ToastArea(phone.Step())!.Value));
+    }
+
+    [Fact]
+    public void Notice_keeps_off_the_buttons_of_the_rating_prompt_as_it_comes_and_once_a_star_is_chosen()
+    {
+        using var phone = Phone.AtHome(PhoneSetup.WithEverythingOn with { AsksForRating = true });
+        phone.StartRound("ScreamBridge").Play(player: null).Wait(MiniGameManager.delayTime - 0.5);
+        Handset.Current.Kits.Toast.Show(Notice);
+
+        var looks = 0;
+        for (; ToastArea(phone) is { } toast; looks++)
+        {
+            var covered = PromptButtons().Where(button => button.Rect.ScreenArea.Overlaps(toast)).Select(button => button.SceneObject.Name);
+            Assert.True(!covered.Any(), $"After {looks} frames the notice covers {string.Join(", ", covered)}.");
+            phone.Step();
+            if (looks == 60)
+                phone.Tap("Star 2", thenWait: 0);
+        }
+
+        Assert.True(RateManager.I.IsShow);
+        Assert.InRange(looks, 100, 150);
+    }
+
+    /// <summary>Its buttons, the greyed Submit that waits for a star among them, but not the backdrop that closes it.</summary>
+    private static IEnumerable<Element> PromptButtons()
+    {
+        var prompt = RateManager.I;
+        var buttons = prompt.SceneObject.FindAll<HitArea>().Where(area => area is IPressHandler && area != prompt.btnBackdrop);
+        return buttons.Append<Element>(prompt.objSubmitGray.Get<Element>()).Where(Phone.IsOnShow);
     }
 
     private static Area? ToastArea(Phone phone) =>

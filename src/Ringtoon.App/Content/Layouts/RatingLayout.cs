@@ -131,9 +131,12 @@ internal static class RatingLayout
         return thanks;
     }
 
+    /// <summary>A button that takes no tap until a star is chosen; what is laid over the screen keeps off it as off any other.</summary>
     private static SceneObject AddIdleSubmit(SceneObject card, Place place)
     {
         var idle = card.Patch(Theme.Idle, Theme.Round, place).SceneObject;
+        idle.Name = "Submit";
+        idle.Add(new Button { Interactable = false });
         idle.Text("Submit", Theme.Button, Place.Fill, Theme.MutedInk);
         return idle;
     }
