@@ -90,11 +90,11 @@ internal static class RatingLayout
         });
     }
 
-    /// <summary>A card with one of the cast looking over its top edge.</summary>
+    /// <summary>A card with one of the cast looking over its top edge. A notice keeps off both.</summary>
     private static SceneObject MascotCard(SceneObject parent, Place place, CastMember mascot)
     {
         var card = parent.Card("Card", place, Theme.Paper);
-        card.Add(new HitArea());
+        card.Add(new KeepClear { Above = MascotSize / 2 });
         card.Avatar(Place.Top(-MascotSize / 2, MascotSize, MascotSize)).Sprite = mascot.Avatar;
         return card;
     }
