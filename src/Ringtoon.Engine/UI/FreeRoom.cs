@@ -18,11 +18,11 @@ public static class FreeRoom
             if (area is not (IPressHandler or KeepClear) || area is IDragHandler || !area.IsListening || area.SceneObject.IsWithin(overlay))
                 continue;
 
-            if (Shown(area) is not { } shown || !IsReachable(area, shown.Center, overlay))
+            if (Shown(area) is not { } shown)
                 continue;
 
             var kept = area is KeepClear clear ? clear.Reach(shown) : shown;
-            if (near is not { } place || place.Overlaps(kept))
+            if ((near is not { } place || place.Overlaps(kept)) && IsReachable(area, shown.Center, overlay))
                 controls.Add(kept);
         }
 
