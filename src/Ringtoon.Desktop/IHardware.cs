@@ -25,6 +25,6 @@ internal interface IHardware
     /// <summary>Makes a stage's mix audible, where the machine can.</summary>
     void ConnectSpeaker(SoundOutput output);
 
-    /// <summary>Opens an address with whatever the system has for it.</summary>
-    void Browse(Uri address);
+    /// <summary>Opens an address with whatever the system has for it, and answers whether anything took it.</summary>
+    Task<bool> Browse(Uri address);
 }

@@ -40,10 +40,15 @@ internal sealed class SystemHardware : IHardware, IDisposable
         _webcams.Hear(heard);
     }
 
-    public void Browse(Uri address)
+    public Task<bool> Browse(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
+        if (OperatingSystem.IsLinux())
+            return DesktopOpener.Open(address);
+
+        bool isTaken = SDL_OpenURL(address.AbsoluteUri);
+        if (!isTaken)
             Logbook.Warning($"{address} could not be opened: {SDL_GetError()}");
+        return Task.FromResult(isTaken);
     }
 
     public void Dispose()

@@ -3,7 +3,8 @@ using Ringtoon.Engine.Scenes;
 namespace Ringtoon.Engine.UI;
 
 /// <summary>Finds room for something laid over the interface, such as a notice or a banner, where it hides no control.</summary>
-/// <remarks>A control is a button or a text field that a finger could reach now. A list is only the ground its rows lie on.</remarks>
+/// <remarks>A control is a button or a text field that a finger could reach now, or what is marked to be kept clear. A list is only
+/// the ground its rows lie on.</remarks>
 public static class FreeRoom
 {
     /// <summary>What shows of each control on the screen, cut to the lists and masks that it lies in.</summary>
@@ -14,11 +15,15 @@ public static class FreeRoom
         var controls = new List<Area>();
         foreach (var area in Stage.Current.Scenes.FindAll<HitArea>())
         {
-            if (area is not IPressHandler || area is IDragHandler || !area.IsListening || area.SceneObject.IsWithin(overlay))
+            if (area is not (IPressHandler or KeepClear) || area is IDragHandler || !area.IsListening || area.SceneObject.IsWithin(overlay))
                 continue;
 
-            if (Shown(area) is { } shown && (near is not { } place || place.Overlaps(shown)) && IsReachable(area, shown.Center, overlay))
-                controls.Add(shown);
+            if (Shown(area) is not { } shown)
+                continue;
+
+            var kept = area is KeepClear clear ? clear.Reach(shown) : shown;
+            if ((near is not { } place || place.Overlaps(kept)) && IsReachable(area, shown.Center, overlay))
+                controls.Add(kept);
         }
 
         return controls;

@@ -116,6 +116,21 @@ public sealed class StartUpTests
         Assert.True(host is null ? File.Exists(link.LocalPath) : link.AbsoluteUri == "https://example.org/privacy");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Privacy_gives_the_popup_its_twenty_seconds_again_and_without_a_browser_says_where_the_page_is(bool hasBrowser)
+    {
+        using var phone = Phone.Start(FirstRun with { Settings = new() { ["Publisher:Host"] = "https://example.org" } });
+        phone.Hardware.HasBrowser = hasBrowser;
+        phone.Wait(seconds: 25).Tap("Privacy", thenWait: 0.1);
+        Assert.Equal(!hasBrowser, phone.Reads("https://example.org/privacy"));
+        Assert.Equal(hasBrowser, phone.CanTap("Privacy"));
+
+        Assert.True(phone.Wait(seconds: 19).CanTap("Later"));
+        Assert.False(phone.Wait(seconds: 1).CanTap("Later"));
+    }
+
     /// <summary>Each change of the top bar until the hand-over, at its game time to the nearest half second.</summary>
     private static List<string> Timeline(Phone phone)
     {

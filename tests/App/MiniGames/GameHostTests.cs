@@ -271,7 +271,7 @@ public sealed class GameHostTests
     }
 
     [Fact]
-    public void The_banner_is_small_in_a_round_large_after_it_and_gives_way_to_the_rating_prompt()
+    public void The_banner_is_small_in_a_round_large_after_it_and_gives_way_to_the_rating_prompt_but_not_its_room()
     {
         using var phone = Phone.AtHome(PhoneSetup.WithEverythingOn with { AsksForRating = true });
         BlankGame.Choose(phone).PastAdvert().ChooseCaller(1).Wait(seconds: 2);
@@ -279,15 +279,19 @@ public sealed class GameHostTests
 
         Round.Win();
         Assert.True(phone.Wait(PastVerdict + 1).CanTap("Close rating"));
-        Assert.Equal(0, BottomAdRoom.Height);
+        Assert.False(ShowsRectangle(phone));
+        Assert.True(BottomAdRoom.Height > RoundZones.Advert.Size.Y);
 
-        phone.Tap("Close rating", thenWait: 1).PastAdvert().WaitUntil(() => BottomAdRoom.Height > RoundZones.Advert.Size.Y, seconds: 120);
+        phone.Tap("Close rating", thenWait: 1).PastAdvert().WaitUntil(() => ShowsRectangle(phone), seconds: 120);
         phone.Tap(Games.All[0].Title).PastAdvert().Wait(seconds: 1);
         Assert.InRange(BottomAdRoom.Height, 1, RoundZones.Advert.Size.Y);
 
         phone.Tap("Back").PastAdvert();
         Assert.Equal(0, BottomAdRoom.Height);
     }
+
+    private static bool ShowsRectangle(Phone phone) =>
+        phone.Stage.Scenes.FindAll<HitArea>().Exists(area => area.SceneObject.Name == "Rectangle advert");
 
     [Fact]
     public void The_pick_forbids_app_open_adverts_until_a_second_after_a_return_to_the_call()

@@ -1,3 +1,5 @@
+using Ringtoon.App.Content.Catalogues;
+using Ringtoon.App.Screens;
 using Ringtoon.App.Screens.Panels;
 using Ringtoon.App.Services.Ads;
 using Ringtoon.App.Services.RemoteConfig;
@@ -67,22 +69,38 @@ public sealed class BottomAdvertTests
         Assert.Equal([Strip], Views(phone.Wait(seconds: 2)));
         Assert.Equal([Rectangle], Views(phone.Wait(seconds: 35)));
 
-        MrecBannerController.I.HideBanner();
+        MrecBannerController.I.GiveBackRoom();
         Assert.Empty(Views(phone.Wait(seconds: 60)));
         Assert.Equal(0, BottomAdRoom.Height);
     }
 
     [Fact]
-    public void Rectangle_and_strip_change_places_only_once_the_finger_is_off_or_the_mouse_still_and_the_page_glides_clear_of_them()
+    public void Buttons_of_the_incoming_call_and_of_the_board_after_a_round_stay_put_while_the_bottom_adverts_take_turns()
+    {
+        using var phone = AllOn(new() { [inter_ad_on_off_user_paid] = false });
+        AssertStillThroughTurns<PanelIncomingCall>(phone.Tap("Video call").Tap("Contact 1"));
+
+        phone.Tap("Accept").Tap("Hang up").Tap("Close").Tap("Back");
+        phone.StartRound("ScreamBridge").Play(player: null).WaitUntil(() => phone.CanTap(Games.All[0].Title), seconds: 5);
+        AssertStillThroughTurns<PanelPlayGame>(phone.Wait(seconds: 1));
+    }
+
+    [Fact]
+    public void Turn_of_the_bottom_adverts_waits_for_the_finger_to_be_off_and_the_mouse_still()
     {
         using var phone = AllOn(new() { [inter_ad_on_off_user_paid] = false });
         var opened = GameTime.RealNow;
         phone.OpenMessages().ChatWith("Crumble").Wait(seconds: 9);
-        HoldThroughTurn(phone, from: Rectangle, to: Strip, isPressed: true);
+        phone.Press(Screen.Size / 2);
+        Assert.Equal([Rectangle], Views(phone.Wait(seconds: 3)));
+        Assert.Equal([Strip], Views(phone.Release().Wait(seconds: 1)));
 
         // The rectangle comes back with the next refresh, 45 s after the first.
         phone.WaitUntil(() => GameTime.RealNow > opened + 44, seconds: 40);
-        HoldThroughTurn(phone, from: Strip, to: Rectangle, isPressed: false);
+        for (var frame = 0; frame < 180; frame++)
+            Assert.Equal([Strip], Views(phone.MoveTo(Screen.Size / 2 + new Vector2(frame % 2, 0))));
+
+        Assert.Equal([Rectangle], Views(phone.Wait(seconds: 1)));
     }
 
     [Fact]
@@ -177,36 +195,44 @@ public sealed class BottomAdvertTests
         Assert.Equal([Rectangle], Views(phone.Wait(seconds: 1)));
     }
 
-    /// <summary>Holds a finger on the page, or moves the mouse over it, past the moment the bottom adverts take turns; then lets go
-    /// and watches the page.</summary>
-    private static void HoldThroughTurn(Phone phone, string from, string to, bool isPressed)
+    /// <summary>Watches, without a tap, every button of a screen through two turns of the bottom adverts, from one kind to the other
+    /// and back.</summary>
+    private static void AssertStillThroughTurns<T>(Phone phone) where T : PanelBase
     {
-        const float mostPerFrame = 4000 * (float)Phone.FrameSeconds + 1;
-        var send = SendButton(phone);
-        if (isPressed)
-            phone.Press(Screen.Size / 2);
+        var panel = phone.Find<T>().SceneObject;
+        Dictionary<string, Area> Buttons() => panel.FindAll<HitArea>().Where(area => area is IPressHandler && Phone.IsOnShow(area))
+            .ToDictionary(area => area.SceneObject.Name, Unbreathing);
 
-        for (var frame = 0; frame < 180; frame++)
+        var (first, kinds) = (Buttons(), new List<string>());
+        Assert.NotEmpty(first);
+        for (var frame = 0; kinds.Count < 3; frame++)
         {
-            Assert.Equal([from], Views(isPressed ? phone.Step() : phone.MoveTo(Screen.Size / 2 + new Vector2(frame % 2, 0))));
-            Assert.Equal(send, SendButton(phone));
+            Assert.True(frame < 60 * 60, $"The bottom adverts took fewer than two turns in a minute: {string.Join(", ", kinds)}.");
+            if (Views(phone.Step()).SingleOrDefault() is { } kind && kind != kinds.LastOrDefault())
+                kinds.Add(kind);
+
+            var moved = Buttons().Where(button => !first.TryGetValue(button.Key, out var was) || !IsNear(was, button.Value)).Select(button => button.Key);
+            Assert.True(!moved.Any(), $"With {string.Join(", then ", kinds.DefaultIfEmpty("no advert yet"))}: {string.Join(", ", moved)} moved or changed size.");
         }
 
-        if (isPressed)
-            phone.Release();
-        for (var (frame, last) = (0, send); frame < 120; frame++, last = SendButton(phone))
-        {
-            Assert.InRange(Math.Abs(SendButton(phone.Step()).Min.Y - last.Min.Y), 0, mostPerFrame);
-            var adverts = phone.Stage.Scenes.FindAll<HitArea>().Where(area => Views(phone).Contains(area.SceneObject.Name));
-            Assert.Empty(adverts.SelectMany(advert => phone.ControlsUnder(advert.Rect.ScreenArea, advert.SceneObject)));
-        }
-
-        Assert.Equal([to], Views(phone));
-        Assert.NotEqual(send, SendButton(phone));
+        Assert.True(phone.Shows<T>());
     }
 
-    private static Area SendButton(Phone phone) =>
-        phone.Reachable.Single(area => area.SceneObject.Name == "Send").Rect.ScreenArea;
+    /// <summary>Where a button is, as though the holder that makes a main action breathe were at rest.</summary>
+    private static Area Unbreathing(HitArea button)
+    {
+        var (area, scale) = (button.Rect.ScreenArea, 1f);
+        for (var above = button.SceneObject.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Find<TweenHeaving>() is not null)
+                scale *= above.Transform.LocalScale.X;
+        }
+
+        return new Area(area.Center - area.Size / scale / 2, area.Size / scale);
+    }
+
+    private static bool IsNear(Area one, Area other) =>
+        Vector2.Distance(one.Min, other.Min) < 1 && Vector2.Distance(one.Max, other.Max) < 1;
 
     private static Phone AllOn(Dictionary<EnumRemoteVariable, object>? remote = null) =>
         Phone.AtHome(PhoneSetup.WithEverythingOn with { Remote = remote ?? [] }).Wait(seconds: 1);
@@ -215,6 +241,7 @@ public sealed class BottomAdvertTests
     {
         phone.WaitUntil(() => Views(phone).Contains(Rectangle), seconds: 2);
         var advert = phone.Stage.Scenes.FindAll<HitArea>().Single(area => area.SceneObject.Name == Rectangle).Rect.ScreenArea;
+        Assert.True(Screen.Area.Contains(advert.Grown(MrecBannerController.BillboardRim)), $"The rectangle at {advert} is not whole in its board.");
 
         // What is in a list is cut off at the list's edge, so the list stands for it.
         var controls = phone.Find<T>().SceneObject.FindAll<HitArea>().Where(area => area is IPressHandler && Phone.IsOnShow(area))

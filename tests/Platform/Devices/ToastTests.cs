@@ -1,3 +1,5 @@
+using Brixa.Rate;
+using MiniGame;
 using Ringtoon.Engine;
 using Ringtoon.Engine.UI;
 using Ringtoon.Platform;
@@ -42,6 +44,37 @@ public sealed class ToastTests
         Handset.Current.Kits.Toast.Show(Notice);
         Assert.Empty(phone.ControlsUnder(ToastArea(phone.Step())!.Value));
     }
+
+    [Fact]
+    public void Notice_keeps_off_the_rating_prompt_as_it_comes_and_once_a_star_is_chosen()
+    {
+        using var phone = Phone.AtHome(PhoneSetup.WithEverythingOn with { AsksForRating = true });
+        phone.StartRound("ScreamBridge").Play(player: null).Wait(MiniGameManager.delayTime - 0.5);
+        Handset.Current.Kits.Toast.Show(Notice);
+
+        var looks = 0;
+        for (; ToastArea(phone) is { } toast; looks++)
+        {
+            var covered = PromptParts().Where(part => Kept(part).Overlaps(toast)).Select(part => part.SceneObject.Name);
+            Assert.True(!covered.Any(), $"After {looks} frames the notice covers {string.Join(", ", covered)}.");
+            phone.Step();
+            if (looks == 60)
+                phone.Tap("Star 2", thenWait: 0);
+        }
+
+        Assert.True(RateManager.I.IsShow);
+        Assert.InRange(looks, 100, 150);
+    }
+
+    /// <summary>Its card and its buttons, the greyed Submit that waits for a star among them, but not the backdrop that closes it.</summary>
+    private static IEnumerable<Element> PromptParts()
+    {
+        var prompt = RateManager.I;
+        var buttons = prompt.SceneObject.FindAll<HitArea>().Where(area => area is IPressHandler or KeepClear && area != prompt.btnBackdrop);
+        return buttons.Append<Element>(prompt.objSubmitGray.Get<Element>()).Where(Phone.IsOnShow);
+    }
+
+    private static Area Kept(Element part) => part is KeepClear card ? card.Reach(part.Rect.ScreenArea) : part.Rect.ScreenArea;
 
     private static Area? ToastArea(Phone phone) =>
         phone.Stage.Scenes.FindAll<Box>().FirstOrDefault(box => box.SceneObject is { Name: "Pill", Parent.Name: "Toast" })?.Rect.ScreenArea;

@@ -15,7 +15,14 @@ internal sealed partial class RehearsalHardware : IHardware
 
     public List<Uri> OpenedLinks { get; } = [];
 
-    public void Browse(Uri address) => OpenedLinks.Add(address);
+    /// <summary>Whether the machine has a browser that takes the links; they are noted either way.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public Task<bool> Browse(Uri address)
+    {
+        OpenedLinks.Add(address);
+        return Task.FromResult(HasBrowser);
+    }
 
     private sealed class NotedClipboard : IClipboard
     {

@@ -90,11 +90,11 @@ internal static class RatingLayout
         });
     }
 
-    /// <summary>A card with one of the cast looking over its top edge.</summary>
+    /// <summary>A card with one of the cast looking over its top edge. A notice keeps off both.</summary>
     private static SceneObject MascotCard(SceneObject parent, Place place, CastMember mascot)
     {
         var card = parent.Card("Card", place, Theme.Paper);
-        card.Add(new HitArea());
+        card.Add(new KeepClear { Above = MascotSize / 2 });
         card.Avatar(Place.Top(-MascotSize / 2, MascotSize, MascotSize)).Sprite = mascot.Avatar;
         return card;
     }
@@ -131,9 +131,12 @@ internal static class RatingLayout
         return thanks;
     }
 
+    /// <summary>A button that takes no tap until a star is chosen; what is laid over the screen keeps off it as off any other.</summary>
     private static SceneObject AddIdleSubmit(SceneObject card, Place place)
     {
         var idle = card.Patch(Theme.Idle, Theme.Round, place).SceneObject;
+        idle.Name = "Submit";
+        idle.Add(new Button { Interactable = false });
         idle.Text("Submit", Theme.Button, Place.Fill, Theme.MutedInk);
         return idle;
     }

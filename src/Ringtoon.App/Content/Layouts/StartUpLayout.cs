@@ -58,6 +58,11 @@ internal static class StartUpLayout
         root.Heading("One moment...", Theme.Button, Place.Bottom(84, 600, 156));
         var buttons = root.Breathing(Place.Bottom(84, 600, 156), depth: 0.04f);
 
+        var privacy = card.PillButton("Privacy", Theme.Card, Place.Bottom(60, 384, Theme.Target));
+        var unopened = card.Patch(Theme.BrandTint, Theme.Corner, Place.BottomBand(Theme.Gap, 192, Theme.Margin, Theme.Margin)).SceneObject;
+        unopened.Text("No browser opened it. The policy is at:", Theme.Small.OneLine(), Place.TopBand(Theme.Gap, 48, Theme.Gap, Theme.Gap),
+            Theme.MutedInk);
+
         var popup = root.Add(new UIPopupAgeSelect
         {
             _tmpPrevYear = years.Text($"{year - 1}", Theme.Button, Place.Center(156, 96, x: -228), Theme.MutedInk),
@@ -65,14 +70,17 @@ internal static class StartUpLayout
             _tmpNextYear = years.Text($"{year + 1}", Theme.Button, Place.Center(156, 96, x: 228), Theme.MutedInk),
             _toggleAgree = Agreement(card),
             _btnContainer = buttons,
+            _btnPrivacy = privacy.SceneObject,
+            _goPrivacyUnopened = unopened,
+            _tmpPrivacyAddress = unopened.Text("", Theme.Small with { MaxLines = 2 }, Place.TopBand(78, 96, Theme.Gap, Theme.Gap)),
         });
         popup._toggleAgree.Clicked = popup.ToggleAgree_OnClick;
+        privacy.Clicked = popup.Privacy_OnClick;
 
         years.RoundButton("Earlier", MaterialIconKind.ChevronLeft, Theme.Brand,
             Place.Left(36, Theme.Target, Theme.Target), popup.Prev_OnClick);
         years.RoundButton("Later", MaterialIconKind.ChevronRight, Theme.Brand,
             Place.Right(36, Theme.Target, Theme.Target), popup.Next_OnClick);
-        card.PillButton("Privacy", Theme.Card, Place.Bottom(60, 384, Theme.Target), popup.Privacy_OnClick);
         buttons.PillButton("Let's go!", Theme.Accept, Place.Fill, popup.Confirm_OnClick);
         return root;
     }

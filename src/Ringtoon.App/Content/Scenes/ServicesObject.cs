@@ -13,6 +13,12 @@ internal static class ServicesObject
 {
     private const float BillboardHeight = 650;
 
+    /// <summary>Where the billboard's sign is, on which its caption is written.</summary>
+    private const float CaptionTop = 48;
+
+    /// <summary>Where the board's poster stands: in the middle of what the strip leaves of the board's opening.</summary>
+    private const float PosterBottom = 244;
+
     public static Template Template { get; } = new(Build);
 
     private static SceneObject Build()
@@ -73,7 +79,10 @@ internal static class ServicesObject
         plate.Add(new HitArea());
         plate.Add(new ClipMask());
         var street = plate.Backdrop(Sprite.Load("ui/billboard"), Place.BottomBand(0, BillboardHeight)).SceneObject;
-        street.Text("Advertisement", Theme.Small, Place.TopBand(72, 60), Color.White);
+        street.Text("Advertisement", Theme.Small, Place.TopBand(CaptionTop, 60), Color.White);
+
+        // The board's own poster, which a rectangle covers, and which shows above the strip in its turns.
+        street.Picture(Art.Logo, Place.Bottom(PosterBottom, 540, 180));
         plate.AddChild("Edge", Place.TopBand(0, Theme.Outline), new Box { Color = SystemStyle.Edge });
         return plate.Inactive().Rect;
     }

@@ -16,8 +16,16 @@ internal sealed class UIPopupAgeSelect : Component
     internal required SceneObject _btnContainer;
     internal required Toggle _toggleAgree;
 
+    /// <summary>The button that opens the privacy policy, and what takes its place when nothing on the machine would open it.</summary>
+    internal required SceneObject _btnPrivacy;
+    internal required SceneObject _goPrivacyUnopened;
+
+    /// <summary>Where the privacy policy is, written out in <see cref="_goPrivacyUnopened"/>.</summary>
+    internal required Label _tmpPrivacyAddress;
+
     private int _currentYear = FirstShownYear;
     private bool _isInteractedUI;
+    private Routine? _idle;
 
     public void Next_OnClick()
     {
@@ -31,19 +39,40 @@ internal sealed class UIPopupAgeSelect : Component
 
     public void Confirm_OnClick() => MenuController.I.ClosePopupSelectAge();
 
+    /// <summary>Opens the privacy policy. A grown-up who reads it, or reads where it is, gets the whole idle time again.</summary>
     public void Privacy_OnClick()
     {
+        RestartIdleTime();
         if (Handset.Current.PublisherHost is { } host)
-            Handset.Current.Links.Open(host, "/privacy");
+            Handset.Current.Links.Open(host, "/privacy", SayWherePrivacyIs);
         else
-            Handset.Current.Links.OpenPackaged("pages/privacy.html");
+            Handset.Current.Links.OpenPackaged("pages/privacy.html", SayWherePrivacyIs);
     }
 
     protected override void OnFirstFrame()
     {
         _btnContainer.SetActive(false);
+        _goPrivacyUnopened.SetActive(false);
         this.Run(IE_ShowButtons(AdsManager.Instance.IsMrecLoaded ? ButtonWaitWithAdvert : ButtonWait));
-        this.Run(IE_CloseIfIdle());
+        RestartIdleTime();
+    }
+
+    private void SayWherePrivacyIs(Uri address)
+    {
+        // The answer may come after the popup has closed.
+        if (!IsRunning)
+            return;
+
+        _tmpPrivacyAddress.Text = address.IsFile ? address.LocalPath : address.AbsoluteUri;
+        _btnPrivacy.SetActive(false);
+        _goPrivacyUnopened.SetActive(true);
+        RestartIdleTime();
+    }
+
+    private void RestartIdleTime()
+    {
+        _idle?.Stop();
+        _idle = this.Run(IE_CloseIfIdle());
     }
 
     private IEnumerator<Wait> IE_ShowButtons(float seconds)

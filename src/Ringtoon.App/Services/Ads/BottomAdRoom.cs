@@ -2,9 +2,10 @@ namespace Ringtoon.App.Services.Ads;
 
 /// <summary>Measures the room that the bottom adverts take from the pages.</summary>
 /// <remarks>Layouts give way through <see cref="AboveAdverts"/>. An advert that appears unannounced gets its room at once, so that it
-/// covers no control. An advert whose turn was planned asks for its room first with <see cref="Reserve"/>, and the pages glide to make it,
-/// as they glide back; but nothing moves while a finger is on the screen, nor until it has been off a moment. A mouse that moves is a
-/// finger on its way somewhere.</remarks>
+/// covers no control. A screen whose adverts take turns keeps the room of the tallest of them from the moment it opens until it closes
+/// (<see cref="Keep"/>), so that no turn moves anything on it. Other changes of room are asked for with <see cref="Reserve"/>, and the
+/// pages glide to make them; but nothing glides while a finger is on the screen, nor until it has been off a moment. A mouse that moves
+/// is a finger on its way somewhere.</remarks>
 internal sealed class BottomAdRoom : Component
 {
     /// <summary>In screen units a second.</summary>
@@ -34,6 +35,13 @@ internal sealed class BottomAdRoom : Component
 
     /// <summary>Asks for room for an advert that is about to be shown, or with 0 gives it back; see <see cref="HasRoomFor"/>.</summary>
     public static void Reserve(float height) => _reserved = height;
+
+    /// <summary>Makes room at once, for a screen that is opening now and whose adverts will take turns in it.</summary>
+    public static void Keep(float height)
+    {
+        _reserved = Math.Max(_reserved, height);
+        Height = Math.Max(Height, height);
+    }
 
     public static bool HasRoomFor(float height) => Height >= height;
 

@@ -4,15 +4,17 @@ using static Ringtoon.App.Services.RemoteConfig.EnumRemoteVariable;
 namespace Ringtoon.App.Services.Ads;
 
 /// <summary>The bottom advert of the call and chat screens: a medium rectangle in its zone, taking turns with the native strip.</summary>
-/// <remarks>A turn waits until no finger is on the screen. The rectangle comes once the page has glided up to make room for it, and
-/// the page glides back after the strip has taken its place; so no control moves under a finger or lies under an advert.</remarks>
+/// <remarks>A screen that shows them keeps the rectangle's room for as long as it is open, the strip's turns included, so that no
+/// control on it moves or lies under an advert. The room is given back when the screen closes or a round takes the strip alone; the
+/// rating prompt's pause leaves it, as the screen is still open beneath. Only a rectangle that loads for the first time while a screen
+/// is open finds no room kept, and the page glides to make it once no finger is on the screen.</remarks>
 internal sealed class MrecBannerController : Component
 {
     /// <summary>The zone's height beyond the rectangle's, which keeps the controls above it clear of stray taps.</summary>
     private const float ZoneMargin = 150;
 
-    /// <summary>How long the room is kept for a strip that is not up yet, in seconds of real time.</summary>
-    private const float LongestStripWait = 2;
+    /// <summary>How far the rectangle stands above the screen's bottom edge: the board behind it shows this much all round.</summary>
+    internal const float BillboardRim = 24;
 
     internal required SceneObject _mrecBannerZone;
     internal required AnchoredRect _mrecBannerRect;
@@ -30,6 +32,9 @@ internal sealed class MrecBannerController : Component
 
     private static IMediatedViews Rectangles => Handset.Current.Kits.Mediation.Rectangles;
 
+    /// <summary>The rectangle's zone, the tallest of the bottom adverts.</summary>
+    private float RectangleRoom => _mrecBannerRect.Size.Y;
+
     public void ShowBanner()
     {
         if (AdsManager.IsRemoveAds())
@@ -46,6 +51,7 @@ internal sealed class MrecBannerController : Component
             return;
 
         _isShow = true;
+        BottomAdRoom.Reserve(0);
         NativeBannerController.I.ShowNativeBanner();
     }
 
@@ -57,6 +63,13 @@ internal sealed class MrecBannerController : Component
         NativeBannerController.I.HideNativeBanner();
     }
 
+    /// <summary>The screen that showed the bottom advert has closed: the advert goes, and its room with it.</summary>
+    public void GiveBackRoom()
+    {
+        HideBanner();
+        BottomAdRoom.Reserve(0);
+    }
+
     public void LoadMREC()
     {
         if (!_isListening)
@@ -65,6 +78,8 @@ internal sealed class MrecBannerController : Component
             Rectangles.Loaded += unit => _isMrecLoaded |= unit == _mrecID;
         }
 
+        // A view that is moved before it is made stays where it was put.
+        Rectangles.Move(_mrecID, CornerInBillboard());
         Rectangles.Create(_mrecID, AdPosition.Bottom);
     }
 
@@ -91,9 +106,15 @@ internal sealed class MrecBannerController : Component
     {
         StopTurns();
         if (Remote.IsOn(mrec_banner_on_off_user_organic, mrec_banner_on_off_user_paid))
+        {
+            if (_isMrecLoaded)
+                BottomAdRoom.Keep(RectangleRoom);
             this.Run(IE_Refresh());
+        }
         else
+        {
             NativeBannerController.I.ShowNativeBanner();
+        }
     }
 
     private IEnumerator<Wait> IE_Refresh()
@@ -125,14 +146,12 @@ internal sealed class MrecBannerController : Component
         _isTurning = true;
         yield return Wait.Until(static () => BottomAdRoom.IsCalm);
 
-        var room = _mrecBannerRect.Size.Y;
-        BottomAdRoom.Reserve(room);
-        yield return Wait.Until(() => BottomAdRoom.HasRoomFor(room));
+        BottomAdRoom.Reserve(RectangleRoom);
+        yield return Wait.Until(() => BottomAdRoom.HasRoomFor(RectangleRoom));
 
         Rectangles.Show(_mrecID);
         _mrecBannerZone.SetActive(true);
         NativeBannerController.I.HideNativeBanner();
-        BottomAdRoom.Reserve(0);
         _isTurning = false;
         this.Run(IE_ShowSmallBannerLater());
     }
@@ -145,22 +164,25 @@ internal sealed class MrecBannerController : Component
 
     private IEnumerator<Wait> IE_CloseMrecBanner()
     {
+        // The room stays: the strip comes into a part of it.
         yield return Wait.Until(static () => BottomAdRoom.IsCalm);
-
-        // A strip that must load first would otherwise push the page up again once it came.
-        BottomAdRoom.Reserve(BottomAdRoom.Height);
         HideRectangle();
         NativeBannerController.I.ShowNativeBanner();
-        var latest = GameTime.RealNow + LongestStripWait;
-        yield return Wait.Until(() => Handset.Current.Kits.AdSpace.CoveredBottom > 0 || GameTime.RealNow > latest);
-        BottomAdRoom.Reserve(0);
     }
 
     private void StopTurns()
     {
         this.StopRoutines();
-        BottomAdRoom.Reserve(0);
         _isTurning = false;
+    }
+
+    /// <summary>The bottom centre, lifted by the rim of the board that stands behind the rectangle, so that the board shows whole
+    /// around it; in density-independent units.</summary>
+    private static Vector2 CornerInBillboard()
+    {
+        var size = AdsManager.Instance.GetMRecPixelSize();
+        var corner = new Vector2((Screen.Width - size.X) / 2, Screen.Height - size.Y - BillboardRim);
+        return corner / Handset.Current.Kits.Mediation.Density;
     }
 
     private void HideRectangle()
