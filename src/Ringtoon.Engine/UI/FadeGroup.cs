@@ -46,7 +46,8 @@ public sealed class FadeGroup : Element
 
     protected internal override void OnEnabled() => Arrive();
 
-    private void Arrive()
+    /// <summary>Counts the group as shown again from now, for one whose contents have changed under the finger.</summary>
+    public void Arrive()
     {
         (_shownAt, _isSettled) = (GameTime.RealNow, false);
         Stage.Current.Service<InputQueue>().Watch(this);

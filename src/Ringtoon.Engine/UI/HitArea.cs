@@ -37,6 +37,23 @@ public class HitArea : Element
         }
     }
 
+    /// <summary>The outermost group above it that settles after being shown (<see cref="FadeGroup.SettleSeconds"/>): the page or
+    /// popup that it belongs to, if any.</summary>
+    internal FadeGroup? Page
+    {
+        get
+        {
+            FadeGroup? page = null;
+            for (var above = SceneObject; above is not null; above = above.Parent)
+            {
+                if (above.Find<FadeGroup>() is { SettleSeconds: > 0 } group)
+                    page = group;
+            }
+
+            return page;
+        }
+    }
+
     /// <summary>The topmost hit area under a screen point.</summary>
     /// <param name="through">An object to look through, with all below it, as if it were not there.</param>
     public static HitArea? At(Vector2 point, SceneObject? through = null) => Stage.Current.Service<CanvasStack>().HitAt(point, through);

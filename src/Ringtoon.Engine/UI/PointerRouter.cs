@@ -1,11 +1,13 @@
 using Ringtoon.Engine.Input;
 using Ringtoon.Engine.Scenes;
+using Ringtoon.Engine.Timing;
 
 namespace Ringtoon.Engine.UI;
 
 /// <summary>Turns the pointer's state into presses, clicks and drags for the interface. A press belongs to what it began on: a
-/// press that a group still settling turns away gets no release and no click either (<see cref="FadeGroup.SettleSeconds"/>).
-/// </summary>
+/// press that a group still settling turns away gets no release and no click either (<see cref="FadeGroup.SettleSeconds"/>). So does
+/// a press of a drumming finger that lands on another page than the drum began on, as when a page that it closed uncovers the one
+/// beneath: a page takes a drum only from its first press, or after a rest.</summary>
 internal sealed class PointerRouter
 {
     /// <summary>How far a press may wander before it becomes a drag.</summary>
@@ -16,6 +18,7 @@ internal sealed class PointerRouter
     private IDragHandler? _draggable;
     private bool _isDragging;
     private Vector2 _last;
+    private FadeGroup? _drummedPage;
 
     public void Route(float wheel)
     {
@@ -35,10 +38,24 @@ internal sealed class PointerRouter
 
     private void Press()
     {
-        _pressed = HitArea.At(Pointer.Position) is { IsAnswering: true } hit ? hit : null;
+        _pressed = HitArea.At(Pointer.Position) is { IsAnswering: true } hit && IsForThisDrum(hit) ? hit : null;
         _draggable = _pressed?.SceneObject.FindAbove<IDragHandler>();
         (_isOverPressed, _last) = (true, Pointer.Position);
         Tell(_pressed, static handler => handler.OnPress());
+    }
+
+    /// <summary>Whether a press goes on the drum of the page that took the last one, or begins a new one after a rest.</summary>
+    private bool IsForThisDrum(HitArea hit)
+    {
+        if (hit.Page is not { } page)
+            return true;
+
+        var hasRested = GameTime.RealNow - Pointer.LiftedAt >= page.SettleSeconds;
+        if (!hasRested && _drummedPage is not null && _drummedPage != page)
+            return false;
+
+        _drummedPage = page;
+        return true;
     }
 
     private void Follow()

@@ -1,5 +1,6 @@
 using Brixa.Rate;
 using MiniGame;
+using Ringtoon.App.Calls.Chat;
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Layouts;
 using Ringtoon.App.Content.Levels;
@@ -44,6 +45,40 @@ public sealed class DrummingTests
 
         phone.Wait(PageRest).Tap(Games.All[4].Title).PastAdvert();
         Assert.Equal(["PanelMenuGame", "PanelPlayGame", Games.All[4].Title], starts.Seen);
+    }
+
+    /// <summary>Back lies at the same spot on the chat and on the list beneath it, which the chat uncovers as it goes.</summary>
+    [Theory]
+    [MemberData(nameof(Phones))]
+    public void Drumming_on_back_goes_back_one_page(int framesPerSecond, bool everythingOn)
+    {
+        using var phone = Phone.AtHome(Setup(framesPerSecond, everythingOn)).OpenMessages().PastAdvert().ChatWith("Crumble").PastAdvert();
+        var starts = new Starts(phone);
+
+        phone.Wait(PageRest).Drum(phone.Locate("Back"), LongDrum).Wait(PageRest).PastAdvert();
+        Assert.Empty(starts.Seen);
+        Assert.True(phone.Shows<PanelMessageContact>());
+        Assert.False(phone.Shows<PanelChat>());
+
+        phone.Wait(PageRest).Tap("Back").PastAdvert();
+        Assert.False(phone.Shows<PanelMessageContact>());
+    }
+
+    /// <summary>The next chip moves up into the place of the one that was used.</summary>
+    [Theory]
+    [MemberData(nameof(Phones))]
+    public void Drumming_on_a_suggestion_asks_that_one_alone(int framesPerSecond, bool everythingOn)
+    {
+        using var phone = Phone.AtHome(Setup(framesPerSecond, everythingOn)).OpenMessages().PastAdvert().ChatWith("Crumble").PastAdvert();
+        int Chips() => phone.Stage.Scenes.FindAll<SuggestionUI>().Count;
+        var before = Chips();
+        var first = phone.Locate("Suggestion");
+
+        phone.Wait(PageRest).Drum(first, LongDrum);
+        Assert.Equal(before - 1, Chips());
+
+        phone.Wait(PageRest).TapAt(first);
+        Assert.Equal(before - 2, Chips());
     }
 
     [Theory]

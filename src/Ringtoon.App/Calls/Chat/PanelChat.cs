@@ -33,6 +33,9 @@ internal sealed partial class PanelChat : PanelBase
     internal required ScrollView _scrollRect;
     internal required Template<SuggestionUI> _suggestionPrefab;
     internal required AnchoredRect _suggestionPanel;
+
+    /// <summary>Shown anew whenever the chips change, since the next chip then lies where the finger just was.</summary>
+    internal required FadeGroup _suggestionGroup;
     internal required SceneObject _btnMoreSgt;
     internal required ScrollView _sgtScrollRect;
     internal float _spacePerChat = 200;
@@ -155,6 +158,7 @@ internal sealed partial class PanelChat : PanelBase
             _btnMoreSgt.SetActive(false);
             foreach (var chip in _suggestionPanel.SceneObject.Children)
                 chip.SetActive(true);
+            _suggestionGroup.Arrive();
             RateManager.I.CheckShowRate();
         });
     }
@@ -175,6 +179,7 @@ internal sealed partial class PanelChat : PanelBase
 
     private void OnChipTapped(string question)
     {
+        _suggestionGroup.Arrive();
         CreateMyMessageBySuggestion(question);
         AnalyticsManager.Instance.LogEvent("Chat_By_SGT");
     }

@@ -37,7 +37,8 @@ public sealed class ChatScreenTests
         Forget(phone);
         var second = phone.Stage.Scenes.FindAll<SuggestionUI>()[1];
 
-        phone.TapAt(second._bounds.ScreenArea.Center).Tap(Suggestion).Wait(seconds: 3);
+        // The chips move up as one goes, so they take the next tap once the finger has rested.
+        phone.TapAt(second._bounds.ScreenArea.Center).Wait(seconds: 0.4).Tap(Suggestion).Wait(seconds: 3);
         Assert.Equal(
             ["How did you get your name?", "What are you baking today?", Crumble.Member.Suggestions[1].Answer.Replace("@", "Crumble")],
             phone.Bubbles);
