@@ -20,6 +20,9 @@ internal sealed class FrameLoop(Window window, SystemHardware hardware, Stage st
     private volatile bool _isQuitting;
     private bool? _verticalSync;
 
+    // The system's clock when the stage last stepped, which is when its real time last moved.
+    private ulong _steppedAt;
+
     /// <summary>Raised once there is a picture in the window: the moment for work that can wait.</summary>
     public event Action? FirstFrameShown;
 
@@ -33,20 +36,20 @@ internal sealed class FrameLoop(Window window, SystemHardware hardware, Stage st
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
 
-        var last = SDL_GetTicksNS();
-        var due = last;
+        _steppedAt = SDL_GetTicksNS();
+        var due = _steppedAt;
         while (HearEvents())
         {
             if (stage.IsPaused)
             {
                 Idle();
-                last = SDL_GetTicksNS();
+                _steppedAt = SDL_GetTicksNS();
                 continue;
             }
 
             var now = SDL_GetTicksNS();
-            RunFrame((double)(now - last) / NanosecondsPerSecond);
-            last = now;
+            RunFrame((double)(now - _steppedAt) / NanosecondsPerSecond);
+            _steppedAt = now;
 
             // Counting from when the frame was due keeps the average exact; a late frame is not made up for.
             now = SDL_GetTicksNS();
@@ -56,6 +59,9 @@ internal sealed class FrameLoop(Window window, SystemHardware hardware, Stage st
 
         stage.Quit();
     }
+
+    /// <summary>A time of the system's clock in the stage's real time, which last moved when the stage stepped.</summary>
+    private double StageTimeOf(ulong ticks) => GameTime.RealNow + ((double)ticks - _steppedAt) / NanosecondsPerSecond;
 
     private static unsafe void Idle() => SDL_WaitEventTimeout(null, IdleMillisecondsWhilePaused);
 
@@ -96,7 +102,7 @@ internal sealed class FrameLoop(Window window, SystemHardware hardware, Stage st
                     stage.SetFocused(heard.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
                 default:
-                    _input.Hear(heard);
+                    _input.Hear(heard, StageTimeOf(heard.common.timestamp));
                     hardware.Hear(heard);
                     break;
             }

@@ -12,18 +12,19 @@ internal sealed unsafe class WindowInput(Window window, Stage stage)
     private readonly Keyboard _keyboard = stage.Service<Keyboard>();
     private IKeyboardTarget? _focus;
 
-    public void Hear(SDL_Event heard)
+    /// <param name="at">When the system says that it happened, in the stage's real time.</param>
+    public void Hear(SDL_Event heard, double at)
     {
         switch (heard.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                _pointer.Move(OnScreen(heard.motion.x, heard.motion.y));
+                _pointer.Move(OnScreen(heard.motion.x, heard.motion.y), at);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when heard.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                _pointer.Press(OnScreen(heard.button.x, heard.button.y));
+                _pointer.Press(OnScreen(heard.button.x, heard.button.y), at);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when heard.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                _pointer.Release(OnScreen(heard.button.x, heard.button.y));
+                _pointer.Release(OnScreen(heard.button.x, heard.button.y), at);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 _pointer.TurnWheel(heard.wheel.y);

@@ -9,7 +9,7 @@ public sealed class InputQueue : StageService
     /// <summary>Two taps: as many as may wait for the frames that take them.</summary>
     private const int MostWaitingChanges = 4;
 
-    private readonly Queue<(Vector2 Position, bool? IsDown)> _events = new();
+    private readonly Queue<(Vector2 Position, bool? IsDown, double At)> _events = new();
     private readonly PointerRouter _router = new();
     private readonly List<FadeGroup> _settling = [];
     private float _wheel;
@@ -25,12 +25,20 @@ public sealed class InputQueue : StageService
     /// <summary>When, in real time, the button last went up.</summary>
     internal double LiftedAt { get; private set; } = double.NegativeInfinity;
 
+    /// <summary>When, in real time, the button last went down.</summary>
+    internal double PressedAt { get; private set; } = double.NegativeInfinity;
+
+    /// <summary>The moment that the interface judges a press by: when this frame's press happened, or else now.</summary>
+    internal double PressMoment => WasPressed ? PressedAt : GameTime.RealNow;
+
     /// <summary>The pointer moved to a point of the <see cref="Screen"/>.</summary>
-    public void Move(Vector2 position) => _events.Enqueue((position, null));
+    /// <param name="at">When it happened, in <see cref="GameTime.RealNow"/>'s time, if the host knows; else now. Events that wait
+    /// through a long frame keep the times between them, so that a drum that came during the frame is not taken for rests.</param>
+    public void Move(Vector2 position, double? at = null) => _events.Enqueue((position, null, at ?? GameTime.RealNow));
 
-    public void Press(Vector2 position) => _events.Enqueue((position, true));
+    public void Press(Vector2 position, double? at = null) => _events.Enqueue((position, true, at ?? GameTime.RealNow));
 
-    public void Release(Vector2 position) => _events.Enqueue((position, false));
+    public void Release(Vector2 position, double? at = null) => _events.Enqueue((position, false, at ?? GameTime.RealNow));
 
     /// <summary>Has a group that has just been shown learn of each rest of the finger, also of those that end on other things.
     /// </summary>
@@ -48,14 +56,19 @@ public sealed class InputQueue : StageService
         // A frame sees at most one change of the button, so even the quickest tap is a press and then a release.
         ForgetStaleTaps();
         var wasHeld = IsHeld;
+        var changedAt = GameTime.RealNow;
         while (IsHeld == wasHeld && _events.TryDequeue(out var next))
-            (Position, IsHeld) = (next.Position, next.IsDown ?? IsHeld);
+            (Position, IsHeld, changedAt) = (next.Position, next.IsDown ?? IsHeld, next.At);
 
         (WasPressed, WasReleased) = (IsHeld && !wasHeld, wasHeld && !IsHeld);
         if (WasPressed)
-            _settling.RemoveAll(group => !group.IsRunning || group.SettleAtPress(LiftedAt));
+        {
+            PressedAt = changedAt;
+            _settling.RemoveAll(group => !group.IsRunning || group.SettleAtPress(LiftedAt, PressedAt));
+        }
+
         if (WasReleased)
-            LiftedAt = GameTime.RealNow;
+            LiftedAt = changedAt;
 
         var wheel = _wheel;
         _wheel = 0;
@@ -76,7 +89,7 @@ public sealed class InputQueue : StageService
         {
             var next = _events.Dequeue();
             if (next.IsDown is not null && surplus-- > 0)
-                next = (next.Position, null);
+                next = (next.Position, null, next.At);
 
             _events.Enqueue(next);
         }

@@ -18,6 +18,9 @@ public static class Pointer
     /// <summary>When, in real time, it was last lifted.</summary>
     internal static double LiftedAt => State.LiftedAt;
 
+    /// <summary>When, in real time, this frame's press happened, or else now.</summary>
+    internal static double PressMoment => State.PressMoment;
+
     /// <summary>Whether it touches a <see cref="HitArea"/>. A mouse that only hovers is a lifted finger, and touches nothing.</summary>
     public static bool IsOverInterface => (IsHeld || WasReleased) && HitArea.At(Position) is not null;
 

@@ -34,15 +34,16 @@ public sealed class FadeGroup : Element
     /// finger that drums on what went before must not land on what comes in its place; at 0 the group takes a press at once.</summary>
     public float SettleSeconds { get; set; }
 
-    /// <summary>Whether a press that came now could reach what lies below.</summary>
+    /// <summary>Whether a press could reach what lies below.</summary>
     /// <param name="liftedAt">When, in real time, the finger was last lifted.</param>
-    internal bool WouldTakePress(double liftedAt) =>
-        _isSettled || GameTime.RealNow - Math.Max(_shownAt + EntranceSeconds, liftedAt) >= SettleSeconds;
+    /// <param name="pressedAt">When, in real time, it was pressed.</param>
+    internal bool WouldTakePress(double liftedAt, double pressedAt) =>
+        _isSettled || pressedAt - Math.Max(_shownAt + EntranceSeconds, liftedAt) >= SettleSeconds;
 
     /// <summary>Called as a press ends a rest of the finger: once a rest has been long enough, every later press may reach what
     /// lies below, until the group is shown again.</summary>
     /// <returns>Whether it has settled.</returns>
-    internal bool SettleAtPress(double liftedAt) => _isSettled = WouldTakePress(liftedAt);
+    internal bool SettleAtPress(double liftedAt, double pressedAt) => _isSettled = WouldTakePress(liftedAt, pressedAt);
 
     protected internal override void OnEnabled() => Arrive();
 

@@ -1,6 +1,5 @@
 using Ringtoon.Engine.Input;
 using Ringtoon.Engine.Scenes;
-using Ringtoon.Engine.Timing;
 
 namespace Ringtoon.Engine.UI;
 
@@ -50,7 +49,7 @@ internal sealed class PointerRouter
         if (hit.Page is not { } page)
             return true;
 
-        var hasRested = GameTime.RealNow - Pointer.LiftedAt >= page.SettleSeconds;
+        var hasRested = Pointer.PressMoment - Pointer.LiftedAt >= page.SettleSeconds;
         if (!hasRested && _drummedPage is not null && _drummedPage != page)
             return false;
 
