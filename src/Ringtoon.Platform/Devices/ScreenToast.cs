@@ -10,6 +10,7 @@ namespace Ringtoon.Platform.Devices;
 public sealed class ScreenToast : IToast
 {
     private const float Seconds = 2;
+    private const float LongSeconds = 3.5f;
     private const float FadeSeconds = 0.2f;
     private const float Padding = 48;
     private const float WidestText = 840;
@@ -17,7 +18,7 @@ public sealed class ScreenToast : IToast
 
     private SceneObject? _toast;
 
-    public void Show(string message)
+    public void Show(string message, bool isLong = false)
     {
         _toast?.Destroy();
         _toast = Elements.NewCanvas("Toast", SystemStyle.NoticeOrder);
@@ -32,6 +33,6 @@ public sealed class ScreenToast : IToast
 
         _toast.KeepAcrossScenes();
         group.FadeTo(1, FadeSeconds).From(0).InRealTime();
-        group.FadeTo(0, FadeSeconds).Delayed(Seconds).InRealTime().Then(_toast.Destroy);
+        group.FadeTo(0, FadeSeconds).Delayed(isLong ? LongSeconds : Seconds).InRealTime().Then(_toast.Destroy);
     }
 }

@@ -109,11 +109,12 @@ internal sealed class DataManager : Singleton<DataManager>
 
     private void TellCantSave() => this.Run(IE_Tell(CantSaveNotice));
 
-    /// <remarks>Not before the main scene runs, so that the notice lies over no text of the loading page.</remarks>
+    /// <remarks>Not before the main scene runs, so that the notice lies over no text of the loading page; and for long, as it tells
+    /// a grown-up of their data.</remarks>
     private static IEnumerator<Wait> IE_Tell(string notice)
     {
         yield return Wait.Until(() => Static.IsInGame);
-        Handset.Current.Kits.Toast.Show(notice);
+        Handset.Current.Kits.Toast.Show(notice, isLong: true);
     }
 
     private IEnumerator<Wait> IE_SaveSoon()
