@@ -12,6 +12,7 @@ internal sealed class BareStage : IDisposable
     public BareStage(double frameSeconds = Phone.FrameSeconds)
     {
         _frameSeconds = frameSeconds;
+        StageKeeper.Take(this);
         Stage = new Stage(TimeProvider.System, new Random(1), Log);
     }
 
@@ -37,5 +38,9 @@ internal sealed class BareStage : IDisposable
 
     public void Wait(double seconds) => Step((int)Math.Round(seconds / _frameSeconds));
 
-    public void Dispose() => Stage.Dispose();
+    public void Dispose()
+    {
+        StageKeeper.Release(this);
+        Stage.Dispose();
+    }
 }

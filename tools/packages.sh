@@ -8,7 +8,7 @@ RUN_PACKAGES=(
 TEST_PACKAGES=(xvfb xauth xdotool xclip fonts-wqy-microhei)
 
 # ./package copies the fonts from their packages and draws the icons; the Windows archive is tried under Wine.
-PACKAGE_PACKAGES=(file zip librsvg2-bin icnsutils icoutils fonts-quicksand fonts-noto-color-emoji)
+PACKAGE_PACKAGES=(file zip unzip librsvg2-bin icnsutils icoutils fonts-quicksand fonts-noto-color-emoji)
 WINE_PACKAGES=(wine wine64)
 
 need_packages() {

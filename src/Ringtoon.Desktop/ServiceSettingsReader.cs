@@ -13,16 +13,24 @@ internal static class ServiceSettingsReader
         var usual = new ServiceSettings();
         return new ServiceSettings
         {
-            Adverts = new AdvertStock
-            {
-                Fill = (float)settings.Number("Adverts:Fill", usual.Adverts.Fill, 0, 1),
-                Delay = (float)settings.Number("Adverts:Delay", usual.Adverts.Delay, 0, LongestDelay),
-                Failure = settings.Choice("Adverts:Failure", usual.Adverts.Failure),
-            },
+            Adverts = Adverts(settings, usual.Adverts),
             ConsentRequired = settings.Flag("Consent:Required", usual.ConsentRequired),
             ConversionData = settings.Text("Attribution:ConversionData") ?? usual.ConversionData,
             NotificationsAllowed = settings.Flag("Notifications:Allowed", usual.NotificationsAllowed),
             Accounts = Accounts(settings, usual.Accounts),
+        };
+    }
+
+    /// <summary>A fill of 0 is how the settings turn adverts off, which is not the same as a network that has none to give.</summary>
+    private static AdvertStock Adverts(SettingsReader settings, AdvertStock usual)
+    {
+        var fill = (float)settings.Number("Adverts:Fill", usual.Fill, 0, 1);
+        return new AdvertStock
+        {
+            Fill = fill,
+            Delay = (float)settings.Number("Adverts:Delay", usual.Delay, 0, LongestDelay),
+            Failure = settings.Choice("Adverts:Failure", usual.Failure),
+            IsOff = fill == 0,
         };
     }
 

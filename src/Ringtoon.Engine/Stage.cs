@@ -119,16 +119,20 @@ public sealed class Stage : IDisposable
         if (_current != this)
             return;
 
-        using (MainThread.Enter())
+        try
         {
+            using var scope = MainThread.Enter();
             Scenes.DestroyAll();
             Components.FinishDestruction();
             DataAsset.UnloadAll();
             Tell(static service => service.OnStageEnd());
         }
-
-        RunState.Reset();
-        _current = null;
+        finally
+        {
+            // Whatever failed in the ending, the run is over.
+            RunState.Reset();
+            _current = null;
+        }
     }
 
     private void StepPhysics()

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Configuration;
 using Ringtoon.Desktop;
 using Ringtoon.Rehearsal;
 using Ringtoon.Rehearsal.Driver;
@@ -31,6 +32,16 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Contains("settings.json", complaint);
         Assert.DoesNotContain("hunter2", complaint);
+    }
+
+    [Theory]
+    [InlineData("0", true)]
+    [InlineData("0.01", false)]
+    [InlineData("1", false)]
+    public void Fill_of_none_turns_adverts_off_and_any_other_share_leaves_them_on(string fill, bool isOff)
+    {
+        var sources = new ConfigurationBuilder().AddInMemoryCollection([new("Adverts:Fill", fill)]);
+        Assert.Equal(isOff, new SettingsReader(sources.Build()).Services().Adverts.IsOff);
     }
 
     [Theory]

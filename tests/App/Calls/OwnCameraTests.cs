@@ -2,6 +2,7 @@ using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Content.Widgets;
 using Ringtoon.App.MiniGames.Host;
 using Ringtoon.Engine.UI;
+using Ringtoon.Platform.Ads.House;
 using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Tests.App.Calls;
@@ -38,6 +39,17 @@ public sealed class OwnCameraTests
         phone.Restart().ReachHome().Call();
         Assert.True(phone.CanTap("Don't allow"));
         Assert.Equal(["front"], phone.Tap("Allow").CamerasOn);
+    }
+
+    [Fact]
+    public void Without_any_camera_nothing_is_asked_and_the_log_says_so_without_a_warning()
+    {
+        using var phone = Phone.AtHome(new PhoneSetup { Adverts = AdvertStock.Off }).Call();
+        Assert.False(phone.Step(2).CanTap("Allow"));
+        phone.Tap("Hang up").WaitUntil(phone.Shows<PanelEndCall>).Tap("Close").PastAdvert().Call();
+
+        Assert.Empty(phone.Log.Complaints);
+        Assert.Equal(2, phone.Log.Lines.Count(line => line == "There is no camera, so the call goes on without the user's own picture."));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
 using Brixa.Rate;
 using Ringtoon.App.Calls.Characters;
 using Ringtoon.App.Calls.Video;
+using Ringtoon.App.Content.Layouts;
 using Ringtoon.App.Core.Saving;
 using Ringtoon.App.Screens.Panels;
 using Ringtoon.App.Services.Ads;
@@ -135,6 +137,27 @@ public sealed class VideoCallTests
         var note = phone.Wait(seconds: 1).Find<PanelVideoCall>()._goNoDecoder.Rect.ScreenArea;
         Assert.True(Screen.Area.Contains(note));
         Assert.Empty(phone.ControlsUnder(note));
+    }
+
+    [Fact]
+    public void Word_of_the_missing_decoder_names_each_systems_first_step_and_fits_its_card_with_it()
+    {
+        var steps = new Dictionary<OSPlatform, string>
+        {
+            [OSPlatform.Windows] = "Run winget install Gyan.FFmpeg, or put ffmpeg.exe beside Ringtoon.exe.",
+            [OSPlatform.OSX] = "Run brew install ffmpeg in Terminal.",
+            [OSPlatform.Linux] = "Install your system’s ffmpeg package.",
+        };
+
+        using var phone = Phone.AtHome(new PhoneSetup { FindsDecoder = false }).Call();
+        phone.WaitInRealTime(() => phone.Reads(NoDecoder), seconds: 5);
+        var words = phone.Find<PanelVideoCall>()._goNoDecoder.FindAll<Label>().Single(label => label.Text != NoDecoder);
+        foreach (var (system, step) in steps)
+        {
+            words.Text = VideoCallLayout.NoteWords(system);
+            Assert.Equal($"{step} Ringtoon’s README says more.", words.Text);
+            Assert.InRange(words.Layout.Size.Y, 0, words.Rect.Size.Y);
+        }
     }
 
     [Fact]

@@ -97,6 +97,22 @@ public sealed class InterstitialTests
         }
     }
 
+    [Theory]
+    [InlineData(true, 0, 0)]
+    [InlineData(false, 6, 8)]
+    public void Adverts_turned_off_load_none_so_nothing_fails_where_a_network_without_any_fails_again_and_again(
+        bool isOff, int fewestFailures, int mostFailures)
+    {
+        using var phone = Phone.AtHome(new PhoneSetup { Adverts = isOff ? AdvertStock.Off : AdvertStock.Empty });
+        phone.Wait(seconds: 120).Tap("Video call").Tap("Back");
+        Assert.True(phone.CanTap("Video call"));
+
+        var failures = phone.Log.Complaints.Count(line => line.StartsWith("Interstitial ad failed to load", StringComparison.Ordinal));
+        Assert.InRange(failures, fewestFailures, mostFailures);
+        Assert.Equal(isOff, !phone.Log.Complaints.Any());
+        Assert.Equal(isOff ? 1 : 0, phone.Log.Lines.Count(line => line.StartsWith("Adverts are turned off", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Failed_loads_back_off_to_64_seconds_and_a_success_starts_over()
     {

@@ -25,7 +25,18 @@ internal sealed partial class Phone : IDisposable
         (_setup, _random) = (setup, new Random(setup.Seed));
         _folder = new DataFolder(_scratch.Root);
         setup.Prepare(_folder.Root);
-        _run = Launch();
+        StageKeeper.Take(this);
+        try
+        {
+            _run = Launch();
+        }
+        catch
+        {
+            StageKeeper.Release(this);
+            _folder.Dispose();
+            _scratch.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Raised after every frame: where a window draws, or a scripted player looks.</summary>
@@ -140,9 +151,17 @@ internal sealed partial class Phone : IDisposable
 
     public void Dispose()
     {
-        _run.Dispose();
-        _folder.Dispose();
-        _scratch.Dispose();
+        StageKeeper.Release(this);
+        try
+        {
+            _run.Dispose();
+        }
+        finally
+        {
+            _folder.Dispose();
+            _scratch.Dispose();
+        }
+
         Log.ThrowIfFaulted();
     }
 

@@ -63,8 +63,5 @@ internal sealed class WinePrefix : IDisposable
         start.Environment["WINEPREFIX"] = Root;
         start.Environment["WINEDEBUG"] = "-all";
         start.Environment["WINEDLLOVERRIDES"] = overrides;
-
-        // Wine 8 can't give the runtime the same memory twice, once to write code and once to run it; Windows can.
-        start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
     }
 }

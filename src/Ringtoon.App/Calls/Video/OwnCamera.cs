@@ -7,6 +7,9 @@ internal static class OwnCamera
 {
     public static bool IsAllowed => Handset.Current.Permissions.IsGranted(IPermissions.Camera);
 
+    /// <summary>Whether the machine has no camera at all, which a desktop may lack and a phone never does.</summary>
+    public static bool IsNone => Handset.Current.Cameras.List().Length == 0;
+
     /// <summary>The cameras that may be opened: without the permission, none.</summary>
     public static ICameraDevice[] ListDevices() => IsAllowed ? Handset.Current.Cameras.List() : [];
 

@@ -41,8 +41,14 @@ internal sealed partial class PanelVideoCall
             this.Run(IE_InitializeCameraNextFrame());
     }
 
-    private static void PermissionCallbacksPermissionDenied(string permissionName) =>
-        Logbook.Warning($"Permission {permissionName} Denied");
+    /// <summary>A machine without a camera is refused unasked; that is the way of it there, and no cause for a warning.</summary>
+    private static void PermissionCallbacksPermissionDenied(string permissionName)
+    {
+        if (OwnCamera.IsNone)
+            Logbook.Info("There is no camera, so the call goes on without the user's own picture.");
+        else
+            Logbook.Warning($"Permission {permissionName} Denied");
+    }
 
     private IEnumerator<Wait> IE_InitializeCameraNextFrame()
     {

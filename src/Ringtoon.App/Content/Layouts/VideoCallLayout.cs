@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Material.Icons;
 using Ringtoon.App.Content.Widgets;
 
@@ -14,12 +15,14 @@ internal static class VideoCallLayout
     private const float NoticeHeight = 108;
 
     /// <summary>The card that says why a call has no footage hangs this far under the ring, clear of the buttons below, and is as
-    /// wide as their row.</summary>
+    /// wide as the page allows, so that the longest system's words keep to three lines.</summary>
     private const float NoteDrop = 48;
 
     private const float NoteHeight = 348;
     private const string NoteTitle = "Video calls need ffmpeg";
-    private const string NoteWords = "It isn’t on this computer yet. The README’s “Video calls” part says how to get it.";
+
+    /// <summary>Where the card sends a grown-up for the rest: the read-me in each archive, or the project's own.</summary>
+    private const string NoteReadMe = "Ringtoon’s README says more.";
 
     public static PanelVideoCall Build() => Page.Build(Layer.VideoCall, Entrance.None, page =>
     {
@@ -75,14 +78,26 @@ internal static class VideoCallLayout
         return plate;
     }
 
+    /// <summary>What the card on the missing decoder says under its title: the first step to get ffmpeg on a system, then where the
+    /// rest is told.</summary>
+    internal static string NoteWords(OSPlatform system) => $"{FirstStep(system)} {NoteReadMe}";
+
+    private static string FirstStep(OSPlatform system) =>
+        system == OSPlatform.Windows ? "Run winget install Gyan.FFmpeg, or put ffmpeg.exe beside Ringtoon.exe."
+        : system == OSPlatform.OSX ? "Run brew install ffmpeg in Terminal."
+        : "Install your system’s ffmpeg package.";
+
+    private static OSPlatform ThisSystem =>
+        OperatingSystem.IsWindows() ? OSPlatform.Windows : OperatingSystem.IsMacOS() ? OSPlatform.OSX : OSPlatform.Linux;
+
     /// <summary>For the grown-up who reads it: what the call lacks, and where to find it.</summary>
     private static SceneObject NoDecoder(SceneObject ring)
     {
-        var card = ring.Card("No decoder", Place.Bottom(-NoteDrop - NoteHeight, DockWidth, NoteHeight));
+        var card = ring.Card("No decoder", Place.Bottom(-NoteDrop - NoteHeight, Theme.ContentWidth, NoteHeight));
         var title = Theme.Button.LineHeight;
         card.Text(NoteTitle, Theme.Button.OneLine(), Place.TopBand(Theme.Margin, title, Theme.Margin, Theme.Margin));
         var words = Place.Inset(Theme.Margin, Theme.Margin + title + Theme.Step, Theme.Margin, Theme.Margin);
-        card.Text(NoteWords, Theme.Body, words, Theme.MutedInk);
+        card.Text(NoteWords(ThisSystem), Theme.Body, words, Theme.MutedInk);
         return card.Inactive();
     }
 

@@ -56,7 +56,12 @@ internal sealed class HeldAdvert(AdFormat format, string title)
         Advert?.Show(rewarded);
     }
 
-    public void LogNotReady() => Logbook.Error($"{title} ad is not ready yet.");
+    /// <summary>Says that there is no advert to show: a fault while adverts are on, and the way of things while they are off.</summary>
+    public void LogNotReady()
+    {
+        if (!Handset.Current.Kits.AdSpace.IsTurnedOff)
+            Logbook.Error($"{title} ad is not ready yet.");
+    }
 
     public void Destroy()
     {

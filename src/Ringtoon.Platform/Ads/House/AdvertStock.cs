@@ -7,6 +7,9 @@ public sealed record AdvertStock
 
     public static AdvertStock Empty { get; } = new() { Fill = 0 };
 
+    /// <inheritdoc cref="IsOff"/>
+    public static AdvertStock Off { get; } = new() { Fill = 0, IsOff = true };
+
     /// <summary>The share of requests that get an advert, from 0 to 1.</summary>
     public float Fill { get; init; } = 1;
 
@@ -14,6 +17,10 @@ public sealed record AdvertStock
     public float Delay { get; init; } = 0.2f;
 
     public AdvertFailure Failure { get; init; }
+
+    /// <summary>Adverts are turned off: the kits start, and no request for an advert is answered, so none fails either.</summary>
+    /// <remarks>Unlike an empty stock, which answers every request with "No fill", as a network with no advert to give does.</remarks>
+    public bool IsOff { get; init; }
 }
 
 /// <summary>What the house adverts can be made to get wrong.</summary>

@@ -23,6 +23,8 @@ public sealed class HouseAgency(Func<bool> hasConsent, IToast toast) : IAdSpace
 
     public float CoveredBottom { get; private set; }
 
+    public bool IsTurnedOff => Stock.IsOff;
+
     /// <summary>Whether a full-screen advert is up; there is never more than one.</summary>
     public bool IsCoveringApp { get; internal set; }
 
@@ -35,16 +37,22 @@ public sealed class HouseAgency(Func<bool> hasConsent, IToast toast) : IAdSpace
             view.Redraw();
     }
 
-    /// <param name="done">Gets the advert, or else the error.</param>
-    internal void Request(Action<HouseAdvert?, string?> done) => Later.Run(() =>
+    /// <param name="done">Gets the advert, or else the error; never while adverts are turned off.</param>
+    internal void Request(Action<HouseAdvert?, string?> done)
     {
-        if (!HasConsent)
-            done(null, "The user has not agreed to adverts.");
-        else if (Adverts.Count > 0 && (Stock.Fill >= 1 || (Stock.Fill > 0 && Chance.Fraction < Stock.Fill)))
-            done(Deal(), null);
-        else
-            done(null, "No fill.");
-    }, Stock.Delay);
+        if (IsTurnedOff)
+            return;
+
+        Later.Run(() =>
+        {
+            if (!HasConsent)
+                done(null, "The user has not agreed to adverts.");
+            else if (Adverts.Count > 0 && (Stock.Fill >= 1 || (Stock.Fill > 0 && Chance.Fraction < Stock.Fill)))
+                done(Deal(), null);
+            else
+                done(null, "No fill.");
+        }, Stock.Delay);
+    }
 
     internal void Follow(HouseAdvert advert) => toast.Show(advert.Directions);
 

@@ -1,3 +1,5 @@
+using Ringtoon.Engine;
+
 namespace Ringtoon.Platform.Ads.House;
 
 /// <summary>The mobile-ads kit, served by the house agency.</summary>
@@ -9,6 +11,9 @@ public sealed class HouseMobileAds(HouseAgency agency) : IMobileAdsKit
 
     public void Start(Action<IReadOnlyDictionary<string, string>?> done)
     {
+        if (agency.IsTurnedOff)
+            Logbook.Info("Adverts are turned off in the settings, so none is loaded or shown.");
+
         var adapters = new Dictionary<string, string> { [HouseAgency.Network] = "Ready" };
         var fails = agency.Stock.Failure == AdvertFailure.Start;
         Later.Run(() => done(fails ? null : adapters));
