@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Ringtoon.App.Core.Saving;
 using Ringtoon.Platform;
@@ -62,20 +63,27 @@ public sealed class DataManagerTests
         Assert.Equal(id, Handset.Current.Store.Load("Device/Id", ""));
     }
 
-    [Fact]
-    public void File_that_cant_be_read_at_all_is_told_of_once_at_home()
+    /// <param name="cut">Where the copy of the file stopped: inside the second message, or inside the first key.</param>
+    [Theory]
+    [InlineData("Second", DataManager.LostSomeNotice)]
+    [InlineData("", DataManager.StartedAfreshNotice)]
+    public void Damaged_file_is_told_of_once_at_home(string cut, string notice)
     {
         using var phone = Phone.AtHome();
+        DataManager.I.SaveChat(3, "First", isMine: true);
+        DataManager.I.SaveChat(3, "Second", isMine: false);
         phone.Wait(seconds: 2);
         ((SaveFile)Handset.Current.Store).Flush();
-        File.WriteAllText(phone.Folder.PathOf("save.json"), """{"KEY_DATA_101": {"Coin": 7, "Chat""");
+        var file = File.ReadAllBytes(phone.Folder.PathOf("save.json"));
+        File.WriteAllBytes(phone.Folder.PathOf("save.json"), file[..(cut == "" ? 3 : file.AsSpan().IndexOf(Encoding.UTF8.GetBytes(cut)))]);
 
-        // A fresh start asks for the birth year again, and gives up waiting for it after a while.
-        phone.Restart(killed: true).WaitUntil(() => phone.Reads(DataManager.StartedAfreshNotice), seconds: 60).ReachHome();
+        // The keys after the cut are lost too, the first-run flag among them: the birth year is asked again, and given up on.
+        phone.Restart(killed: true).WaitUntil(() => phone.Reads(notice), seconds: 60).ReachHome();
+        Assert.Equal(cut == "" ? null : "First", DataManager.I.GetDataChat(3, out var chat) ? Assert.Single(chat).message : null);
         Assert.True(File.Exists(phone.Folder.PathOf("save.damaged-1.json")));
 
         phone.Restart().ReachHome();
-        Assert.False(Handset.Current.Store.StartedAfresh);
+        Assert.False(Handset.Current.Store.StartedAfresh || Handset.Current.Store.LostSome);
     }
 
     [Fact]
