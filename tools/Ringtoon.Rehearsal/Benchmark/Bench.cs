@@ -88,18 +88,23 @@ internal sealed class Bench(Window window)
     /// "Back".</returns>
     private static (string Name, double Value)[] OpenLongMessage()
     {
-        const int length = 50_000_000;
-        const string line = "Once upon a time there was a letter that went on and on. ";
-        var text = new StringBuilder(length + line.Length);
-        while (text.Length < length)
-            text.Append(line);
-
-        using var phone = new RealPhone(stored: PhoneSetup.WithChat([text.ToString()]).Saved!);
+        using var phone = new RealPhone(stored: PhoneSetup.WithChat([LongText(50_000_000)]).Saved!);
         phone.ReachHome().Tap("Messages");
         var (list, look) = (phone.App.ResidentMegabytes, phone.Look());
         var opened = phone.TapAndWatchMemory($"Chat with {Troupe.ChatLineUp[0].Name}", TimeSpan.FromSeconds(5));
         var back = phone.TapUntilItLooks("Back", look);
         return [("long_message_list_mb", list), ("long_message_open_mb", opened - list), ("long_message_back_ms", back.TotalMilliseconds)];
+    }
+
+    /// <summary>One message, of about so many characters, and of words that go on and on.</summary>
+    private static string LongText(int length)
+    {
+        const string line = "Once upon a time there was a letter that went on and on. ";
+        var text = new StringBuilder(length + line.Length);
+        while (text.Length < length)
+            text.Append(line);
+
+        return text.ToString();
     }
 
     private static PhoneSetup Chatted(int messages) =>
@@ -159,6 +164,7 @@ internal sealed class Bench(Window window)
         ("chat_20", () => Chat(messages: 20)),
         ("chat_2000", () => Chat(messages: 2000)),
         ("chat_2000_asking", () => OnPhone(Chatted(2000), phone => Asking(OpenChat(phone, messages: 2000)))),
+        ("chat_2mb_text", () => OnPhone(PhoneSetup.WithChat([LongText(2_000_000)]), phone => Scrolling(OpenChat(phone, messages: 1)))),
         ("video_call", () => InCall("video_call", phone =>
         {
             phone.Call().Tap("Allow");
