@@ -131,6 +131,7 @@ public sealed class DamagedRecordTests : IDisposable
         { ", \"Other\": 3", [.. ", \"Oth"u8], true, All, 0 },
         { "\"Coin\": 7,", [.. "\"Coin\": 7,"u8, .. JsonMending.Utf8Mark], false, All, 3 },
         { "}}}", [.. "}}}"u8, .. JsonMending.Utf8Mark, .. JsonMending.Utf8Mark], false, All, 3 },
+        { "\"c\"", [.. "\"c"u8, .. JsonMending.Utf8Mark, (byte)'"', .. JsonMending.Utf8Mark], false, "L2 C7 H- M0 | 0: a b (1) | 4: c\uFEFF (2)", 3 },
         { "\"c\"", [.. Enumerable.Repeat((byte)'[', 100_000), .. Enumerable.Repeat((byte)']', 100_000)], false, "L2 C7 H- M0 | 0: a b (1) | 4: (2)", 3 },
         { "\"c\"", [.. Enumerable.Repeat((byte)'[', 100_000)], true, "L2 C7 H- M0 | 0: a b (1)", 0 },
         { "\"4\"", [(byte)'"', (byte)'4', 0xFF, (byte)'"'], false, "L2 C7 H- M0 | 0: a b (1)", 3 },
@@ -156,7 +157,8 @@ public sealed class DamagedRecordTests : IDisposable
         {
             var data = store.Load(Key, new SaveData());
             Assert.Equal((kept, other), (Describe(data), store.Load("Other", 0)));
-            Assert.Equal((false, kept != all || other == 0), (store.StartedAfresh, store.LostSome));
+            // A mark inside a message is one of its characters, and nothing lost.
+            Assert.Equal((false, kept.Replace("\uFEFF", "") != all || other == 0), (store.StartedAfresh, store.LostSome));
             data.ChatDataDict[9] = new ChatData { MsgDatas = [new MessageData("new", isMine: true)] };
             store.SaveCopy(Key, data.Copy());
             store.Flush();
