@@ -14,7 +14,7 @@ namespace Ringtoon.Platform.Storage;
 internal static class JsonSalvage
 {
     /// <summary>The parser's own limit, which the salvaged JSON keeps to.</summary>
-    public const int MaxDepth = 64;
+    private const int MaxDepth = 64;
 
     /// <returns>The readable JSON, or none when nothing in it stands whole.</returns>
     public static byte[]? Salvage(ReadOnlySpan<byte> json)
@@ -56,7 +56,6 @@ internal static class JsonSalvage
         {
             // The parser can't go on from here.
         }
-
 
         // Of what is still open, the outermost item of a list goes whole, else only the value that was being read; and then each
         // value that holds nothing whole, since it would stand only for what was lost.
