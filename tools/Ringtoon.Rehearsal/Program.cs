@@ -20,7 +20,8 @@ internal static class Program
               writes a picture of every screen and state; chapters: {string.Join(", ", Tour.ChapterNames)}
           ./rehearse bench [SCENE...] [--json FILE]
               measures the frames of each scene and, with no scene named, the real executable's start, footage and memory;
-              "./rehearse bench executable" measures the real executable alone
+              "./rehearse bench executable" measures the real executable alone, and "./rehearse bench long_message" only its
+              opening of a chat with a 50 MB message
           ./rehearse kill [--times N] [--chats N]
               kills the real executable while it saves, then while it chats, and checks what is on disk each time
           ./rehearse monkey [--seed N] [--actions N]

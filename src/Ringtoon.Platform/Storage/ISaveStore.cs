@@ -12,6 +12,9 @@ public interface ISaveStore
     /// <summary>Whether what was stored before could not be read at all, so that every value starts afresh.</summary>
     bool StartedAfresh { get; }
 
+    /// <summary>Whether a damaged part of what was stored before has been left out where it was read, so that it took its default.</summary>
+    bool LostSome { get; }
+
     bool Has(string key);
 
     /// <summary>The stored value; the fallback when there is none or it can't be read as a <typeparamref name="T"/>.</summary>

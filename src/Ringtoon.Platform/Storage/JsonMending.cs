@@ -30,14 +30,16 @@ internal static class JsonMending
     public static (string Name, JsonElement Value) Mend(JsonProperty field) =>
         (NameOf(field), JsonSerializer.SerializeToElement(Mend(field.Value)));
 
-    /// <summary>Writes each control character that stands raw inside a string as its escape, and leaves out NULs between values.</summary>
+    /// <summary>Writes each control character that stands raw inside a string as its escape, and leaves out NULs and byte-order
+    /// marks between tokens.</summary>
     /// <returns>The mended bytes, or none when there was nothing of the kind to mend.</returns>
     public static byte[]? MendControls(ReadOnlySpan<byte> json)
     {
         var mended = new MemoryStream(json.Length);
         var (isInString, isEscaped, isChanged) = (false, false, false);
-        foreach (var next in json)
+        for (var at = 0; at < json.Length; at++)
         {
+            var next = json[at];
             if (isInString)
             {
                 if (isEscaped)
@@ -61,6 +63,11 @@ internal static class JsonMending
                 isChanged = true;
                 continue;
             }
+            else if (json[at..].StartsWith(Utf8Mark))
+            {
+                (isChanged, at) = (true, at + Utf8Mark.Length - 1);
+                continue;
+            }
             else
             {
                 isInString = next == '"';
@@ -71,6 +78,9 @@ internal static class JsonMending
 
         return isChanged ? mended.ToArray() : null;
     }
+
+    /// <summary>UTF-8's byte-order mark, which only a file's start may hold outside a string.</summary>
+    public static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
 
     private static bool IsSound(JsonElement value) => value.ValueKind switch
     {

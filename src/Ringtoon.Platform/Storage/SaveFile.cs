@@ -43,6 +43,8 @@ public sealed partial class SaveFile : ISaveStore, IDisposable
 
     public bool StartedAfresh { get; private set; }
 
+    public bool LostSome { get; private set; }
+
     public bool Has(string key)
     {
         lock (_gate)
@@ -96,8 +98,6 @@ public sealed partial class SaveFile : ISaveStore, IDisposable
         _json.Dispose();
     }
 
-    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
-
     /// <summary>Reads a value, and makes sure that it can be written back: a number too large for its type reads as infinite, which JSON can't hold.</summary>
     private static T Read<T>(JsonElement stored)
     {
@@ -118,6 +118,7 @@ public sealed partial class SaveFile : ISaveStore, IDisposable
         try
         {
             var value = read.ValueKind == JsonValueKind.Undefined ? throw failure : Read<T>(read);
+            LostSome |= reader.Lost.Count > 0;
             foreach (var lost in reader.Lost)
                 Logbook.Warning($"The saved value {lost} can't be read and is left out.");
 
@@ -128,6 +129,7 @@ public sealed partial class SaveFile : ISaveStore, IDisposable
         catch (JsonException exception)
         {
             Logbook.Warning($"The saved value \"{key}\" can't be read and is {aside}: {exception.Message}");
+            LostSome = true;
             Change(() => _values.Remove(key));
             return fallback;
         }
@@ -161,8 +163,13 @@ public sealed partial class SaveFile : ISaveStore, IDisposable
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException("The file holds no JSON object.");
 
+            // A file that had to be mended is kept aside whole already, and with it each of its values.
+            var isKeptAside = isMended;
             foreach (var entry in document.RootElement.EnumerateObject())
-                isMended |= !Take(entry);
+                isMended |= !Take(entry, isKeptAside);
+
+            if (isKeptAside)
+                _keptAside.UnionWith(_values.Keys);
 
             if (isMended)
                 Change(() => { });
@@ -178,29 +185,62 @@ public sealed partial class SaveFile : ISaveStore, IDisposable
         }
     }
 
-    /// <summary>Parses the file; when it has control characters raw in its strings, which JSON forbids, the file as it was is kept aside.</summary>
+    /// <summary>Parses the file, mended where it must be; then the file as it was is kept aside.</summary>
+    /// <remarks>Control characters raw in its strings, and NULs and byte-order marks between its tokens, are mended. Of a file that
+    /// still can't be read to its end, all that stands whole before the point where the parser stops is kept.</remarks>
     private JsonDocument Parse(byte[] file, out bool isMended)
     {
-        var json = file.AsMemory(file.AsSpan().StartsWith(Utf8Mark) ? Utf8Mark.Length : 0);
+        var json = file.AsMemory(file.AsSpan().StartsWith(JsonMending.Utf8Mark) ? JsonMending.Utf8Mark.Length : 0);
         try
         {
             isMended = false;
             return JsonDocument.Parse(json);
         }
-        catch (JsonException) when (JsonMending.MendControls(json.Span) is { } mended)
+        catch (JsonException failure)
         {
-            var document = JsonDocument.Parse(mended);
+            var mended = JsonMending.MendControls(json.Span);
+            var document = TryParse(mended) ?? ReadUpToDamage(mended ?? json, failure);
             isMended = true;
             var aside = FreeAsideName();
-            Logbook.Warning($"{_path} has characters that JSON does not allow; they are mended, and the file as it was is kept as {Path.GetFileName(aside)}.");
             DiskFile.Try($"keep {_path} aside", () => File.WriteAllBytes(aside, file));
+            Logbook.Warning(LostSome
+                ? $"{_path} can't be read whole: {failure.Message} All that stands whole before the damage is kept, and the file as it was is kept as {Path.GetFileName(aside)}."
+                : $"{_path} has characters that JSON does not allow; they are mended, and the file as it was is kept as {Path.GetFileName(aside)}.");
             return document;
         }
     }
 
+    private static JsonDocument? TryParse(byte[]? json)
+    {
+        try
+        {
+            return json is null ? null : JsonDocument.Parse(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <exception cref="JsonException">Nothing at all stands whole in the file.</exception>
+    private JsonDocument ReadUpToDamage(ReadOnlyMemory<byte> json, JsonException failure)
+    {
+        var salvaged = JsonSalvage.Salvage(json.Span) ?? throw failure;
+        var document = JsonDocument.Parse(salvaged);
+        if (document.RootElement.ValueKind != JsonValueKind.Object || !document.RootElement.EnumerateObject().Any())
+        {
+            document.Dispose();
+            throw failure;
+        }
+
+        LostSome = true;
+        return document;
+    }
+
     /// <summary>Takes one stored value; one that a reader or a writer would fail on is mended, and kept aside as it was.</summary>
     /// <returns>Whether the value is taken as it was read.</returns>
-    private bool Take(JsonProperty entry)
+    /// <param name="isKeptAside">Whether the value as it was is kept aside already.</param>
+    private bool Take(JsonProperty entry, bool isKeptAside)
     {
         // An earlier version kept a damaged value inside the file, which doubled it for good.
         if (JsonMending.HasSoundName(entry) && IsKeptInside().IsMatch(entry.Name) && KeepAside(entry) is { } moved)
@@ -211,7 +251,7 @@ public sealed partial class SaveFile : ISaveStore, IDisposable
 
         if (!JsonMending.IsSound(entry))
         {
-            var aside = KeepAside(entry) ?? "no file";
+            var aside = isKeptAside ? "the file kept aside" : KeepAside(entry) ?? "no file";
             var (key, value) = JsonMending.Mend(entry);
             Logbook.Warning($"The saved value \"{key}\" has text that can't be read; the rest of it is kept, and all of it in {aside}.");
             _values[key] = new Stored(value);

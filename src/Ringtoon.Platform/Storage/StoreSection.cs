@@ -13,6 +13,8 @@ public sealed class StoreSection(ISaveStore store, string prefix) : ISaveStore
 
     public bool StartedAfresh => store.StartedAfresh;
 
+    public bool LostSome => store.LostSome;
+
     public bool Has(string key) => store.Has(prefix + key);
 
     public T Load<T>(string key, T fallback) => store.Load(prefix + key, fallback);

@@ -18,6 +18,9 @@ public sealed class DamagedRecordTests : IDisposable
            "4": {"MsgDatas": [{"message": "c", "isMine": true}], "LastTimeChat": "2026-05-02T10:00:00Z"}}}
         """;
 
+    /// <summary>Stands for all of <see cref="Whole"/>.</summary>
+    private const string All = "all";
+
     private readonly ScratchFolder _folder = new();
     private readonly BareStage _stage = new();
 
@@ -115,14 +118,75 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.True(File.ReadAllBytes(AsidePath).AsSpan().IndexOf(bad) >= 0);
     }
 
-    [Fact]
-    public void Record_that_is_no_json_at_all_sets_the_whole_file_aside()
+    /// <summary>What the parser can't read on from: a copy that stopped, bytes that another program left between tokens, a value
+    /// nested past the parser's limit, and a chat's id that is not text.</summary>
+    /// <remarks>Each replaces the first place of a text in the whole file, and with <c>isCut</c> the file ends there.</remarks>
+    public static TheoryData<string, byte[], bool, string, int> Stopping => new()
     {
-        File.WriteAllText(Path, "{\"KEY_DATA_101\": {\"Coin\": 7, \"ChatDataDict\": {\"0\": {\"MsgD");
+        { "\"c\"", [.. "\"c"u8], true, "L2 C7 H- M0 | 0: a b (1)", 0 },
+        { "\"b\"", [.. "\"b \\u00"u8], true, "L2 C7 H- M0 | 0: a (today)", 0 },
+        { ", {\"message\": \"b\"", [.. ", {\"message\": \"b\""u8], true, "L2 C7 H- M0 | 0: a (today)", 0 },
+        { "\"IsFlash\": true,", [.. "\"IsFlash\": true,"u8], true, "L2 C7 H- M1", 0 },
+        { "\"Coin\": 7", [.. "\"Coin\": 7"u8], true, "L2 C0 H+ M1", 0 },
+        { ", \"Other\": 3", [.. ", \"Oth"u8], true, All, 0 },
+        { "\"Coin\": 7,", [.. "\"Coin\": 7,"u8, .. JsonMending.Utf8Mark], false, All, 3 },
+        { "}}}", [.. "}}}"u8, .. JsonMending.Utf8Mark, .. JsonMending.Utf8Mark], false, All, 3 },
+        { "\"c\"", [.. "\"c"u8, .. JsonMending.Utf8Mark, (byte)'"', .. JsonMending.Utf8Mark], false, "L2 C7 H- M0 | 0: a b (1) | 4: c\uFEFF (2)", 3 },
+        { "\"c\"", [.. Enumerable.Repeat((byte)'[', 100_000), .. Enumerable.Repeat((byte)']', 100_000)], false, "L2 C7 H- M0 | 0: a b (1) | 4: (2)", 3 },
+        { "\"c\"", [.. Enumerable.Repeat((byte)'[', 100_000)], true, "L2 C7 H- M0 | 0: a b (1)", 0 },
+        { "\"4\"", [(byte)'"', (byte)'4', 0xFF, (byte)'"'], false, "L2 C7 H- M0 | 0: a b (1)", 3 },
+    };
+
+    /// <param name="text">Where the damage goes in the whole file.</param>
+    /// <param name="bad">What takes its place.</param>
+    /// <param name="isCut">Whether the file ends after the damage.</param>
+    /// <param name="kept">What the app reads of the record, described as in <see cref="Describe"/>, or <see cref="All"/>.</param>
+    /// <param name="other">The value read under another key, which follows the record: 0 when it is lost.</param>
+    [Theory]
+    [MemberData(nameof(Stopping))]
+    public void Record_that_stops_the_parser_keeps_every_whole_value_before_the_damage(string text, byte[] bad, bool isCut, string kept, int other)
+    {
+        var whole = Encoding.UTF8.GetBytes($"{{\"{Key}\": {Whole}, \"Other\": 3}}");
+        var at = whole.AsSpan().IndexOf(Encoding.UTF8.GetBytes(text));
+        byte[] damaged = [.. whole[..at], .. bad, .. isCut ? [] : whole[(at + text.Length)..]];
+        File.WriteAllBytes(Path, damaged);
+        const string all = "L2 C7 H- M0 | 0: a b (1) | 4: c (2)";
+        kept = kept == All ? all : kept;
+
+        using (var store = new SaveFile(Path))
+        {
+            var data = store.Load(Key, new SaveData());
+            Assert.Equal((kept, other), (Describe(data), store.Load("Other", 0)));
+            // A mark inside a message is one of its characters, and nothing lost.
+            Assert.Equal((false, kept.Replace("\uFEFF", "") != all || other == 0), (store.StartedAfresh, store.LostSome));
+            data.ChatDataDict[9] = new ChatData { MsgDatas = [new MessageData("new", isMine: true)] };
+            store.SaveCopy(Key, data.Copy());
+            store.Flush();
+            Assert.False(store.HasWriteFailed);
+        }
+
+        Assert.False(File.Exists(DiskFile.DraftOf(Path)));
+        using var reopened = new SaveFile(Path);
+        Assert.Equal(($"{kept} | 9: new (today)", other), (Describe(reopened.Load(Key, new SaveData())), reopened.Load("Other", 0)));
+        Assert.Equal(["save.damaged-1.json", "save.json"], Directory.GetFiles(_folder.Root).Select(System.IO.Path.GetFileName).Order());
+
+        // A value that the parser reads whole is kept aside alone; else the whole file is, byte for byte.
+        var aside = File.ReadAllBytes(AsidePath);
+        Assert.True(aside.SequenceEqual(damaged) || (bad.Contains((byte)0xFF) && aside.AsSpan().IndexOf(bad) >= 0));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"KEY_DATA_101\": {\"Co")]
+    [InlineData("{\"KEY_DATA_101\"")]
+    [InlineData("{\"KEY_DATA_101\": {\"Coin\": 7}} garbage")]
+    public void Record_of_which_nothing_stands_whole_sets_the_whole_file_aside(string file)
+    {
+        File.WriteAllText(Path, file);
         using var store = new SaveFile(Path);
-        Assert.Equal("L0 C0 H+ M1", Describe(store.Load(Key, new SaveData())));
-        Assert.True(store.StartedAfresh);
-        Assert.True(File.Exists(AsidePath));
+        Assert.Equal(file.Contains("garbage") ? "L0 C7 H+ M1" : "L0 C0 H+ M1", Describe(store.Load(Key, new SaveData())));
+        Assert.Equal(!file.Contains("garbage"), store.StartedAfresh);
+        Assert.Equal(file, File.ReadAllText(AsidePath));
     }
 
     private string Path => _folder.PathOf("save.json");

@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using Ringtoon.App.Core.Saving;
 using Ringtoon.Platform;
@@ -62,36 +65,114 @@ public sealed class DataManagerTests
         Assert.Equal(id, Handset.Current.Store.Load("Device/Id", ""));
     }
 
-    [Fact]
-    public void File_that_cant_be_read_at_all_is_told_of_once_at_home()
+    /// <param name="cut">Where the copy of the file stopped: inside the second message, or inside the first key.</param>
+    [Theory]
+    [InlineData("Second", DataManager.LostSomeNotice)]
+    [InlineData("", DataManager.StartedAfreshNotice)]
+    public void Damaged_file_is_told_of_once_at_home(string cut, string notice)
     {
         using var phone = Phone.AtHome();
+        DataManager.I.SaveChat(3, "First", isMine: true);
+        DataManager.I.SaveChat(3, "Second", isMine: false);
         phone.Wait(seconds: 2);
         ((SaveFile)Handset.Current.Store).Flush();
-        File.WriteAllText(phone.Folder.PathOf("save.json"), """{"KEY_DATA_101": {"Coin": 7, "Chat""");
+        var file = File.ReadAllBytes(phone.Folder.PathOf("save.json"));
+        File.WriteAllBytes(phone.Folder.PathOf("save.json"), file[..(cut == "" ? 3 : file.AsSpan().IndexOf(Encoding.UTF8.GetBytes(cut)))]);
 
-        // A fresh start asks for the birth year again, and gives up waiting for it after a while.
-        phone.Restart(killed: true).WaitUntil(() => phone.Reads(DataManager.StartedAfreshNotice), seconds: 60).ReachHome();
+        // The keys after the cut are lost too, the first-run flag among them: the birth year is asked again, and given up on.
+        phone.Restart(killed: true).WaitUntil(() => phone.Reads(notice), seconds: 60).ReachHome();
+        Assert.Equal(cut == "" ? null : "First", DataManager.I.GetDataChat(3, out var chat) ? Assert.Single(chat).message : null);
         Assert.True(File.Exists(phone.Folder.PathOf("save.damaged-1.json")));
 
         phone.Restart().ReachHome();
-        Assert.False(Handset.Current.Store.StartedAfresh);
+        Assert.False(Handset.Current.Store.StartedAfresh || Handset.Current.Store.LostSome);
     }
 
+    /// <summary>Each field of the record and of its chats is found and filled, so that a field added later is tried too.</summary>
     [Fact]
     public void Copy_for_the_writer_holds_every_field_and_no_later_change()
     {
-        var record = new SaveData { Level = 3, Coin = 4, IsHaptic = false, IsFlash = false, MusicVolume = 0, SoundVolume = 0, MasterVolume = 0 };
-        record.ChatDataDict[2] = new ChatData { MsgDatas = [new MessageData("Hi", isMine: true)], LastTimeChat = DateTime.UnixEpoch };
+        var record = (SaveData)Filled(typeof(SaveData));
         var copy = record.Copy();
         Assert.Equal(JsonSerializer.Serialize(record, Fields), JsonSerializer.Serialize(copy, Fields));
+        SharesNoCollection(record, copy);
 
         var before = JsonSerializer.Serialize(copy, Fields);
-        record.ChatDataDict[2].MsgDatas.Add(new MessageData("Bye", isMine: false));
-        record.ChatDataDict[2].LastTimeChat = DateTime.MaxValue;
+        var chat = record.ChatDataDict.Values.Single();
+        chat.MsgDatas.Add(new MessageData("Bye", isMine: false));
+        chat.LastTimeChat = DateTime.MaxValue;
         record.ChatDataDict[5] = new ChatData();
         record.Coin = 5;
         Assert.Equal(before, JsonSerializer.Serialize(copy, Fields));
+    }
+
+    /// <summary>A new record or chat with every public field set to a value other than its own default.</summary>
+    private static object Filled(Type type)
+    {
+        var filled = Activator.CreateInstance(type)!;
+        foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            var value = Sample(field.FieldType, field.GetValue(filled));
+            Assert.NotEqual(JsonSerializer.Serialize(field.GetValue(filled), Fields), JsonSerializer.Serialize(value, Fields));
+            field.SetValue(filled, value);
+        }
+
+        return filled;
+    }
+
+    /// <exception cref="InvalidOperationException">The test knows no value for the type; teach it one.</exception>
+    private static object Sample(Type type, object? fresh) => fresh switch
+    {
+        bool truth => !truth,
+        int number => number + 3,
+        long number => number + 4,
+        float number => number - 0.75f,
+        DateTime => DateTime.UnixEpoch,
+        _ when type == typeof(string) => "Hi 🐧",
+        _ when type == typeof(MessageData) => new MessageData("Hi 🐧", isMine: false),
+        _ when type == typeof(ChatData) => Filled(type),
+        _ when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) =>
+            ListOf(type, Sample(type.GenericTypeArguments[0], Fresh(type.GenericTypeArguments[0]))),
+        _ when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) =>
+            MapOf(type, Sample(type.GenericTypeArguments[0], Fresh(type.GenericTypeArguments[0])),
+                Sample(type.GenericTypeArguments[1], Fresh(type.GenericTypeArguments[1]))),
+        _ => throw new InvalidOperationException($"No value is known for a field of type {type}."),
+    };
+
+    private static object? Fresh(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
+
+    private static object ListOf(Type type, object item)
+    {
+        var list = (IList)Activator.CreateInstance(type)!;
+        list.Add(item);
+        return list;
+    }
+
+    private static object MapOf(Type type, object key, object value)
+    {
+        var map = (IDictionary)Activator.CreateInstance(type)!;
+        map.Add(key, value);
+        return map;
+    }
+
+    /// <summary>No collection of the copy, at any depth, is the original's own, since the original changes on while the copy is written.</summary>
+    private static void SharesNoCollection(object original, object copy)
+    {
+        foreach (var field in original.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            var (mine, its) = (field.GetValue(original), field.GetValue(copy));
+            if (mine is not IEnumerable collection || mine is string)
+                continue;
+
+            Assert.NotSame(mine, its);
+            var pairs = mine is IDictionary map
+                ? map.Keys.Cast<object>().Select(key => (map[key], ((IDictionary)its!)[key]))
+                : collection.Cast<object>().Zip(((IEnumerable)its!).Cast<object>(), (item, copied) => ((object?)item, (object?)copied));
+
+            // A stored message never changes, so the two may share it.
+            foreach (var (item, copied) in pairs.Where(pair => pair.Item1 is ChatData))
+                SharesNoCollection(item!, copied!);
+        }
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class SaveMutationTests : IDisposable
     /// <summary>What breaks JSON, its strings or its text, more often than a byte drawn at random does.</summary>
     private static readonly byte[][] Telling =
         [[(byte)'"'], [(byte)'\\'], [(byte)'{'], [(byte)'}'], [(byte)'['], [(byte)','], [(byte)':'], [0], [0xFF], [0xED, 0xA0],
-         [0xC3], [(byte)'\n'], [.. "\\ud83c"u8], [.. "\\udc00"u8], [.. "null"u8], [.. "1e39"u8], [.. "-"u8]];
+         [0xC3], [(byte)'\n'], [.. "\\ud83c"u8], [.. "\\udc00"u8], [.. "null"u8], [.. "1e39"u8], [.. "-"u8], [0xEF, 0xBB, 0xBF],
+         [.. Enumerable.Repeat((byte)'[', 100)]];
 
     private readonly ScratchFolder _folder = new();
     private readonly BareStage _stage = new();
@@ -36,31 +37,37 @@ public sealed class SaveMutationTests : IDisposable
     {
         var original = Written();
         using var originalJson = JsonDocument.Parse(original);
+        var stops = 0;
         for (var seed = 0; seed < Mutations; seed++)
         {
-            var damaged = Mutated(original, new Random(seed));
+            var (damaged, at) = Mutated(original, new Random(seed));
+            stops += IsUnreadable(damaged) ? 1 : 0;
             foreach (var file in Directory.GetFiles(_folder.Root))
                 File.Delete(file);
 
             File.WriteAllBytes(Path, damaged);
             try
             {
-                Check(damaged, originalJson.RootElement);
+                Check(damaged, originalJson.RootElement, WholeBefore(original, at));
             }
             catch (Exception failure)
             {
                 throw new InvalidOperationException($"Mutation {seed} failed: {Encoding.UTF8.GetString(damaged)}", failure);
             }
         }
+
+        // Most damage that a byte does stops the parser.
+        Assert.InRange(stops, Mutations / 2, Mutations);
     }
 
-    private void Check(byte[] damaged, JsonElement original)
+    private void Check(byte[] damaged, JsonElement original, List<Message> wholeBefore)
     {
         string read;
         using (var store = new SaveFile(Path))
         {
             var record = store.Load(Key, new SaveData());
             KeepsWhatIsUntouched(damaged, original, record, store);
+            KeepsWhatStandsWholeBeforeTheDamage(damaged, wholeBefore, record);
 
             record.ChatDataDict[99] = new ChatData { MsgDatas = [new MessageData("New 🐙", isMine: true)] };
             store.SaveCopy(Key, record.Copy());
@@ -116,6 +123,66 @@ public sealed class SaveMutationTests : IDisposable
         }
     }
 
+    /// <summary>Every message that ends before the damage, and so stood whole before the parser could stop, is read as it was.</summary>
+    /// <remarks>Except in a chat whose id the damage has given to a later chat too, whose messages the later one takes.</remarks>
+    private static void KeepsWhatStandsWholeBeforeTheDamage(byte[] damaged, List<Message> wholeBefore, SaveData record)
+    {
+        foreach (var (chat, index, text, isMine) in wholeBefore)
+        {
+            if (Occurrences(damaged, Encoding.UTF8.GetBytes($"\"{chat}\"")) > 1)
+                continue;
+
+            var kept = record.ChatDataDict[chat].MsgDatas[index];
+            Assert.Equal((text, isMine), (kept.message, kept.isMine));
+        }
+    }
+
+    private static int Occurrences(ReadOnlySpan<byte> bytes, ReadOnlySpan<byte> part)
+    {
+        var count = 0;
+        for (int at; (at = bytes.IndexOf(part)) >= 0; bytes = bytes[(at + 1)..])
+            count++;
+
+        return count;
+    }
+
+    /// <summary>The messages of a record as the app writes it that end before an offset.</summary>
+    private static List<Message> WholeBefore(byte[] original, int offset)
+    {
+        const int chatDepth = 3;
+        const int messageDepth = 5;
+        var (messages, chat, index) = (new List<Message>(), 0, 0);
+        using var document = JsonDocument.Parse(original);
+        var reader = new Utf8JsonReader(original);
+        while (reader.Read() && reader.BytesConsumed <= offset)
+        {
+            if (reader.TokenType == JsonTokenType.PropertyName && reader.CurrentDepth == chatDepth)
+                (chat, index) = (int.Parse(reader.GetString()!), 0);
+
+            if (reader.TokenType != JsonTokenType.EndObject || reader.CurrentDepth != messageDepth)
+                continue;
+
+            var message = document.RootElement.GetProperty(Key).GetProperty(nameof(SaveData.ChatDataDict)).GetProperty($"{chat}")
+                .GetProperty(nameof(ChatData.MsgDatas))[index];
+            messages.Add(new Message(chat, index++, message.GetProperty("message").GetString()!, message.GetProperty("isMine").GetBoolean()));
+        }
+
+        return messages;
+    }
+
+    private static bool IsUnreadable(byte[] json)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            return false;
+        }
+        catch (JsonException)
+        {
+            return true;
+        }
+    }
+
     private static bool Same(JsonElement value, JsonElement was) =>
         JsonMarshal.GetRawUtf8Value(value).SequenceEqual(JsonMarshal.GetRawUtf8Value(was));
 
@@ -138,18 +205,21 @@ public sealed class SaveMutationTests : IDisposable
         return fields.GroupBy(field => field.Item1).Where(same => same.Count() == 1).Select(same => same.Single());
     }
 
-    private static byte[] Mutated(byte[] original, Random random)
+    /// <returns>The damaged record, and where the damage begins.</returns>
+    private static (byte[], int) Mutated(byte[] original, Random random)
     {
         var at = random.Next(original.Length);
         byte[] inserted = random.Next(2) == 0 ? Telling[random.Next(Telling.Length)] : [(byte)random.Next(256)];
-        return random.Next(4) switch
+        return (random.Next(4) switch
         {
             0 => [.. original[..at], .. inserted, .. original[(at + 1)..]],
             1 => [.. original[..at], .. inserted, .. original[at..]],
             2 => [.. original[..at], .. original[Math.Min(original.Length, at + random.Next(1, 9))..]],
             _ => original[..at],
-        };
+        }, at);
     }
+
+    private readonly record struct Message(int Chat, int Index, string Text, bool IsMine);
 
     /// <summary>A record as the app writes it: switches, counters, and chats with quotes, emoji and accents.</summary>
     private byte[] Written()

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Extensions.Logging.Abstractions;
 using Ringtoon.App.Content;
 using Ringtoon.App.Content.Cast;
@@ -25,12 +26,15 @@ internal sealed class Bench(Window window)
     /// <summary>The word that measures the real executable alone, without any scene's frames.</summary>
     public const string Executable = "executable";
 
+    /// <summary>The word that measures only the real executable's opening of a very long message.</summary>
+    public const string LongMessage = "long_message";
+
     /// <param name="only">Names of scenes; with any, nothing else is measured but the bare frame. With <see cref="Executable"/> alone,
     /// only the real executable is.</param>
     /// <returns>The figures by their names in the JSON report.</returns>
     public Dictionary<string, object> Run(IReadOnlyCollection<string> only)
     {
-        var executableOnly = only.Count == 1 && only.Contains(Executable);
+        var executableOnly = only.Count == 1 && (only.Contains(Executable) || only.Contains(LongMessage));
         if (!executableOnly)
         {
             Console.WriteLine($"{"scene",-16}{"p50 ms",8}{"x bare",8}{"p99 ms",8}{"B/frame",9}");
@@ -40,7 +44,8 @@ internal sealed class Bench(Window window)
         }
 
         var figures = new Dictionary<string, object> { ["scenes"] = _scenes };
-        foreach (var (name, value) in only.Count == 0 || executableOnly ? MeasureExecutable() : [])
+        var measured = only.Contains(LongMessage) ? OpenLongMessage() : only.Count == 0 || executableOnly ? MeasureExecutable() : [];
+        foreach (var (name, value) in measured)
         {
             figures[name] = Math.Round(value);
             Console.WriteLine($"{name,-16}{value,8:0}");
@@ -73,7 +78,33 @@ internal sealed class Bench(Window window)
             ("first_footage_ms", phone.TimeToFootage.TotalMilliseconds),
             ("peak_rss_mb", phone.App.PeakResidentMegabytes),
             ("decoders_peak_rss_mb", phone.App.PeakChildrenMegabytes),
+            .. OpenLongMessage(),
         ];
+    }
+
+    /// <summary>Opens a chat that holds one message far longer than any that the app makes, as another program may have stored it,
+    /// from the contact list and back.</summary>
+    /// <returns>The resident memory at the list, the most that the opening adds to it, and how long the list takes to be back after
+    /// "Back".</returns>
+    private static (string Name, double Value)[] OpenLongMessage()
+    {
+        using var phone = new RealPhone(stored: PhoneSetup.WithChat([LongText(50_000_000)]).Saved!);
+        phone.ReachHome().Tap("Messages");
+        var (list, look) = (phone.App.ResidentMegabytes, phone.Look());
+        var opened = phone.TapAndWatchMemory($"Chat with {Troupe.ChatLineUp[0].Name}", TimeSpan.FromSeconds(5));
+        var back = phone.TapUntilItLooks("Back", look);
+        return [("long_message_list_mb", list), ("long_message_open_mb", opened - list), ("long_message_back_ms", back.TotalMilliseconds)];
+    }
+
+    /// <summary>One message, of about so many characters, and of words that go on and on.</summary>
+    private static string LongText(int length)
+    {
+        const string line = "Once upon a time there was a letter that went on and on. ";
+        var text = new StringBuilder(length + line.Length);
+        while (text.Length < length)
+            text.Append(line);
+
+        return text.ToString();
     }
 
     private static PhoneSetup Chatted(int messages) =>
@@ -133,6 +164,7 @@ internal sealed class Bench(Window window)
         ("chat_20", () => Chat(messages: 20)),
         ("chat_2000", () => Chat(messages: 2000)),
         ("chat_2000_asking", () => OnPhone(Chatted(2000), phone => Asking(OpenChat(phone, messages: 2000)))),
+        ("chat_2mb_text", () => OnPhone(PhoneSetup.WithChat([LongText(2_000_000)]), phone => Scrolling(OpenChat(phone, messages: 1)))),
         ("video_call", () => InCall("video_call", phone =>
         {
             phone.Call().Tap("Allow");

@@ -66,6 +66,8 @@ internal sealed class AppProcess : IDisposable
 
     public double PeakResidentMegabytes => Megabytes(_process.Id, "VmHWM:") ?? 0;
 
+    public double ResidentMegabytes => Megabytes(_process.Id, "VmRSS:") ?? 0;
+
     /// <summary>The most that the processes it started, its video decoders, had resident at one time, together.</summary>
     public double PeakChildrenMegabytes => Volatile.Read(ref _peakChildren);
 

@@ -5,6 +5,7 @@ using Ringtoon.App.Content.Cast;
 using Ringtoon.App.MiniGames.Framework;
 using Ringtoon.Engine;
 using Ringtoon.Engine.UI;
+using Ringtoon.Platform.Storage;
 using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Rehearsal.Executable;
@@ -38,16 +39,31 @@ internal sealed class RealPhone : IDisposable
     {
     }
 
+    /// <summary>The app as ./run starts it, on a data folder of its own that holds something more than its guide's does.</summary>
+    /// <param name="stored">Stores it in the app's data alone, so that the guide need not bear what the app is tried with.</param>
+    public RealPhone(Action<ISaveStore> stored)
+        : this(dataFolder: null, start: null, stored: stored)
+    {
+    }
+
     /// <param name="dataFolder">The folder in which the app will look for its data; by default one that it is given.</param>
     /// <param name="start">Starts the app on the display; by default as ./run does, on that folder.</param>
     /// <param name="withCamera">Whether a file stands in for a webcam, whose picture the first call asks to show.</param>
     /// <param name="findsDecoder">Whether the app, and so its guide, finds ffmpeg: an app that it starts by itself, and the guide,
     /// are told; one from <paramref name="start"/> must be started so.</param>
-    public RealPhone(string? dataFolder, Func<VirtualDisplay, AppProcess>? start, bool withCamera = false, bool findsDecoder = true)
+    /// <param name="stored">Stores more in the app's data, which the guide's lacks.</param>
+    public RealPhone(
+        string? dataFolder, Func<VirtualDisplay, AppProcess>? start, bool withCamera = false, bool findsDecoder = true, Action<ISaveStore>? stored = null)
     {
         _dataFolder = Directory.CreateDirectory(dataFolder ?? _folder.Root).FullName;
         var setup = new PhoneSetup { DecodesVideo = false, Cameras = withCamera ? 1 : 0, FindsDecoder = findsDecoder };
         setup.Prepare(_dataFolder);
+        if (stored is not null)
+        {
+            using var store = new SaveFile(Path.Combine(_dataFolder, "save.json"));
+            stored(store);
+        }
+
         _guide = Phone.AtHome(setup);
         var cameraSettings = setup.BaseSettings()
             .Where(setting => setting.Key.StartsWith("Camera:")).ToDictionary(setting => setting.Key, setting => setting.Value!);
@@ -155,6 +171,38 @@ internal sealed class RealPhone : IDisposable
     public RealPhone Write(string line)
     {
         return Tap("Messages").Tap($"Chat with {Troupe.ChatLineUp[0].Name}").Type(line);
+    }
+
+    /// <summary>The colours of a grid of points all over the window, to be told again later.</summary>
+    public Color[] Look()
+    {
+        const int across = 9;
+        const int down = 16;
+        return [.. Enumerable.Range(0, across * down).Select(point => ColorAt(
+            new Vector2((point % across + 0.5f) * Screen.Width / across, (point / across + 0.5f) * Screen.Height / down)))];
+    }
+
+    /// <summary>Taps a control, and waits until the window looks as it did once before.</summary>
+    /// <returns>How long that took.</returns>
+    public TimeSpan TapUntilItLooks(string name, Color[] look)
+    {
+        Click(name);
+        return Patience.Await(() => Look().SequenceEqual(look), $"the window to look as it did before \"{name}\"");
+    }
+
+    /// <summary>Taps a control, and follows the app's resident memory for a while.</summary>
+    /// <returns>The most that it held meanwhile, in megabytes.</returns>
+    public double TapAndWatchMemory(string name, TimeSpan watched)
+    {
+        Click(name);
+        var (peak, watch) = (0.0, Stopwatch.StartNew());
+        while (watch.Elapsed < watched)
+        {
+            peak = Math.Max(peak, App.ResidentMegabytes);
+            Thread.Sleep(millisecondsTimeout: 20);
+        }
+
+        return peak;
     }
 
     /// <summary>Waits for the app to log a line that holds some text.</summary>

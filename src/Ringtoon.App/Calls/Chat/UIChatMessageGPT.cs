@@ -16,13 +16,18 @@ internal sealed class UIChatMessageGPT : Component
     /// <summary>Set as one block in the middle of the bubble, so that the text sits evenly in it at any length.</summary>
     internal required Label _tmpContent;
 
+    /// <summary>The whole message, of which the label may show only the beginning.</summary>
+    private string _message = "";
+
+    /// <summary>Shows the message, or, of a message longer than any that the app makes, its beginning.</summary>
     public void Init(string msg)
     {
-        _tmpContent.Text = msg;
+        _message = msg;
+        _tmpContent.Text = MessageExcerpt.Of(msg, 0, MessageExcerpt.BubbleLength);
         var layout = _tmpContent.Layout;
         var width = _messageBounds.SizeDelta.X;
         if (layout.LineCount == 1)
-            width = Math.Min(width, layout.Size.X + WidthPerCharacter * msg.Length);
+            width = Math.Min(width, layout.Size.X + WidthPerCharacter * _tmpContent.Text.Length);
 
         _messageBounds.SizeDelta = new Vector2(width, layout.LineCount * HeightPerLine + HeightBesideLines);
     }
@@ -35,5 +40,5 @@ internal sealed class UIChatMessageGPT : Component
 
     public void PopIn() => Transform.ScaleTo(1, PopSeconds).From(new Vector3(PopScale)).Eased(Ease.OutBack);
 
-    public void CoppyToClipbroad_OnClick() => Stage.Current.Service<Keyboard>().Clipboard.Text = _tmpContent.Text;
+    public void CoppyToClipbroad_OnClick() => Stage.Current.Service<Keyboard>().Clipboard.Text = _message;
 }

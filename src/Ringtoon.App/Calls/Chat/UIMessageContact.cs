@@ -6,6 +6,9 @@ namespace Ringtoon.App.Calls.Chat;
 /// <summary>A row of the chat contact list: one character, a preview of the last message, and a lock until it is first opened.</summary>
 internal sealed class UIMessageContact : LockableContact
 {
+    /// <summary>Far more than the one line of the preview holds.</summary>
+    private const int PreviewLength = 200;
+
     internal required Image m_AvatarImage;
     internal required Image m_StatusImage;
     internal required Label m_NameText;
@@ -24,10 +27,10 @@ internal sealed class UIMessageContact : LockableContact
         m_AvatarImage.Sprite = character.SprAvatar;
     }
 
-    /// <summary>Previews the last line of a message.</summary>
+    /// <summary>Previews the last line of a message, or the beginning of a line too long for it.</summary>
     public void UpdateMessage(string msg)
     {
-        m_MessageText.Text = msg[(msg.LastIndexOf('\n') + 1)..];
+        m_MessageText.Text = MessageExcerpt.Of(msg, msg.LastIndexOf('\n') + 1, PreviewLength);
         if (!_isActive)
             m_StatusImage.Sprite = m_ActiveSprites;
         _isActive = true;

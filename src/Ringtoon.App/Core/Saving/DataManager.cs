@@ -20,6 +20,9 @@ internal sealed class DataManager : Singleton<DataManager>
     /// <summary>Said once, at the start after the saved file could not be read at all; the file is kept, but nothing of it is used.</summary>
     internal const string StartedAfreshNotice = "The saved chats couldn't be read,\nso everything starts afresh.";
 
+    /// <summary>Said once, at the start after a damaged part of the saved file was left out; it is kept, and all the rest is used.</summary>
+    internal const string LostSomeNotice = "Some saved chats couldn't be read,\nbut all the rest are here.";
+
     private SaveData _saveData = null!;
     private bool _isSavePending;
 
@@ -83,8 +86,8 @@ internal sealed class DataManager : Singleton<DataManager>
         if (Store.HasWriteFailed)
             TellCantSave();
 
-        if (Store.StartedAfresh)
-            this.Run(IE_Tell(StartedAfreshNotice));
+        if (Store.StartedAfresh || Store.LostSome)
+            this.Run(IE_Tell(Store.StartedAfresh ? StartedAfreshNotice : LostSomeNotice));
     }
 
     protected override void OnDestroyInstance()

@@ -4,6 +4,7 @@ using Ringtoon.App.Content.Cast;
 using Ringtoon.App.Core.Saving;
 using Ringtoon.App.Services.RemoteConfig;
 using Ringtoon.Engine.Input;
+using Ringtoon.Engine.UI;
 using Ringtoon.Rehearsal.Driver;
 
 namespace Ringtoon.Tests.App.Calls.Chat;
@@ -165,6 +166,43 @@ public sealed class ChatScreenTests
         Assert.Single(phone.Bubbles);
         Assert.Equal("á<i>café</i> ", phone.Say("á").Bubbles[1]);
     }
+
+    /// <summary>Another program may have stored a message of any length. Its bubble and its row show its beginning, and the record
+    /// and the copy keep all of it.</summary>
+    [Fact]
+    public void Message_of_millions_of_characters_shows_its_beginning_and_is_kept_and_copied_whole()
+    {
+        var text = string.Concat(Enumerable.Repeat("Once upon a time 🐧 ", 110_000));
+        using var phone = Phone.AtHome(PhoneSetup.WithChat([text])).OpenMessages();
+        var preview = phone.ChatRows.Single(row => row.Name == "Crumble").Preview;
+        Assert.Equal(text[..100], preview[..100]);
+        Assert.InRange(preview.Length, 100, 201);
+
+        phone.PastAdvert().ChatWith("Crumble").PastAdvert().Wait(seconds: 1);
+        var label = phone.Stage.Scenes.FindAll<UIChatMessageGPT>().Single()._tmpContent;
+        Assert.Equal(text[..MessageExcerpt.BubbleLength], label.Text[..MessageExcerpt.BubbleLength]);
+        Assert.Equal("…", label.Text[MessageExcerpt.BubbleLength..]);
+        Assert.InRange(label.Layout.LineCount, 100, 2000);
+
+        // The bubble is taller than the view, and it is tapped where it shows.
+        var middle = phone.Find<PanelChat>()._scrollRect.Rect.ScreenArea.Center;
+        Assert.Equal("Copy message", HitArea.At(middle)?.SceneObject.Name);
+        phone.TapAt(middle).Wait(seconds: 0.5);
+        Assert.Equal(text, phone.Hardware.Clipboard.Text);
+        phone.Tap("Back").Restart().ReachHome();
+        Assert.True(DataManager.I.GetDataChat(0, out var chat) && chat.Single().message == text);
+    }
+
+    /// <summary>A message cut to be shown is cut between two characters as the reader sees them, and only when it is too long.</summary>
+    [Theory]
+    [InlineData("abcdef", 0, 6, "abcdef")]
+    [InlineData("abcdef", 2, 4, "cdef")]
+    [InlineData("abcdefg", 2, 4, "cdef…")]
+    [InlineData("ab🐧c", 0, 3, "ab…")]
+    [InlineData("a👍🏽b", 0, 4, "a…")]
+    [InlineData("a👍🏽b", 0, 5, "a👍🏽…")]
+    public void Excerpt_ends_between_whole_characters(string text, int start, int length, string excerpt) =>
+        Assert.Equal(excerpt, MessageExcerpt.Of(text, start, length));
 
     [Fact]
     public void Field_shows_the_room_left_near_its_limit_and_a_long_paste_is_cut_after_a_word_before_it_is_sent()
