@@ -1,10 +1,10 @@
 namespace Ringtoon.Rehearsal.Driver;
 
-/// <summary>Knows what has the process's one stage running, so that a stage which its test could not end is ended all the same.</summary>
+/// <summary>Knows what has the process's one stage running, so that a stage which its test could not end is ended by the next.</summary>
 /// <remarks>
 /// A test that fails before the phone or stage that it started is in a variable that it disposes, in a chain of steps after the
-/// start or in a test class's constructor, leaves that stage running. The tests end it as each test ends (<see cref="EndLeftOver"/>),
-/// and whatever starts the next one ends it first in any case, so that the fault fails its own test and not every test after it.
+/// start or in a test class's constructor, leaves that stage running. Whatever starts the next one ends it first, so that the fault
+/// fails its own test and not every test after it.
 /// </remarks>
 internal static class StageKeeper
 {
@@ -13,7 +13,19 @@ internal static class StageKeeper
     /// <summary>Ends whatever an earlier test left running, and notes what holds the stage from now on.</summary>
     public static void Take(IDisposable holder)
     {
-        EndLeftOver();
+        if (_holder is { } leftOver)
+        {
+            _holder = null;
+            try
+            {
+                leftOver.Dispose();
+            }
+            catch (Exception)
+            {
+                // Its fault is its own test's, which has failed already.
+            }
+        }
+
         _holder = holder;
     }
 
@@ -22,25 +34,5 @@ internal static class StageKeeper
     {
         if (_holder == holder)
             _holder = null;
-    }
-
-    /// <summary>Ends the stage that is still running, if one is.</summary>
-    /// <returns>Whether one was.</returns>
-    public static bool EndLeftOver()
-    {
-        if (_holder is not { } leftOver)
-            return false;
-
-        _holder = null;
-        try
-        {
-            leftOver.Dispose();
-        }
-        catch (Exception)
-        {
-            // Its fault is its own test's, which has failed already or is told so by whoever asked.
-        }
-
-        return true;
     }
 }
