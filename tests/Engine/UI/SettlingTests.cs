@@ -23,7 +23,7 @@ public sealed class SettlingTests : IDisposable
     public void Taps_that_waited_through_slow_frames_keep_the_times_between_them(double apart, int clicks)
     {
         var page = Elements.NewCanvas("Page", order: 1).PlaceUnder(null);
-        var group = page.Add(new FadeGroup { SettleSeconds = Settle });
+        var group = page.Add(new FadeGroup { Settles = true, SettleSeconds = Settle });
         page.AddChild("Button", Place.Center(400, 400), new Button { Clicked = () => _clicks.Add("Button") });
         _stage.Step();
         group.Arrive();

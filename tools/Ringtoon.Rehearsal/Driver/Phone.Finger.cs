@@ -30,6 +30,11 @@ internal sealed partial class Phone
     /// <summary>Where <see cref="Tap"/> would tap.</summary>
     public Vector2 Locate(string name) => Reach(name).Rect.ScreenArea.Center;
 
+    /// <summary>The middle of the named control that a finger would land on there, whether or not it would take a tap now, as
+    /// on a page that has only just come.</summary>
+    public Vector2 Aim(string name) => Named(name).FirstOrDefault(area => HitArea.At(area.Rect.ScreenArea.Center) == area)?.Rect.ScreenArea.Center
+        ?? throw new RehearsalException($"\"{name}\" is nowhere under a finger. On screen: {string.Join(", ", Controls)}.");
+
     /// <summary>A press and a release, one frame each, at a point of the screen (origin at the bottom left).</summary>
     public Phone TapAt(Vector2 point) => Press(point).Release();
 
@@ -49,6 +54,29 @@ internal sealed partial class Phone
             var next = GameTime.RealNow + _drumming.Next(fewestMilliseconds, mostMilliseconds + 1) / 1000.0;
             TapAt(point);
             while (GameTime.RealNow < next)
+                Step();
+        }
+
+        return this;
+    }
+
+    /// <summary>Taps as a child does who taps again because the first tap seemed to do nothing: a while apart, each held as long as
+    /// a child's finger rests, until something is so.</summary>
+    /// <param name="point">Where each tap lands, as the child aims it then.</param>
+    /// <param name="tapping">Told before each tap.</param>
+    public Phone TapSteadily(Func<Vector2> point, double apart, Func<bool> until, Action? tapping = null, double seconds = 60)
+    {
+        const double held = 0.12;
+        var end = GameTime.RealNow + seconds;
+        while (!until())
+        {
+            if (GameTime.RealNow >= end)
+                throw new RehearsalException($"Tapped {apart} s apart for {seconds} s in vain. On screen: {string.Join(", ", Controls)}.");
+
+            var next = GameTime.RealNow + apart;
+            tapping?.Invoke();
+            Press(point()).Wait(held).Release();
+            while (GameTime.RealNow < next - FrameLength / 2 && !until())
                 Step();
         }
 

@@ -40,7 +40,7 @@ internal static class RatingLayout
         var prompt = root.Add(new RateManager
         {
             canvas = root.Get<Canvas>(),
-            canvasGroup = root.Add(new FadeGroup { Interactable = false, SettleSeconds = PanelBase.SettleSeconds }),
+            canvasGroup = root.Add(new FadeGroup { Interactable = false, Settles = true, SettleSeconds = PanelBase.SettleSeconds }),
             btnBackdrop = backdrop,
             container = sheet.Rect,
             panelHeight = SheetHeight,
