@@ -14,6 +14,9 @@ internal sealed partial class Phone
     /// <summary>The drumming finger's own chance, apart from the app's.</summary>
     private readonly Random _drumming = new(1);
 
+    /// <summary>How many times the finger, the wheel or the keys have done something.</summary>
+    public int Inputs { get; private set; }
+
     /// <summary>The names of the controls that could be tapped now.</summary>
     public IEnumerable<string> Controls => Reachable.Select(area => area.SceneObject.Name);
 
@@ -100,7 +103,8 @@ internal sealed partial class Phone
     public Phone Strike(Key key, bool extends = false, bool byWord = false) =>
         After(() => Stage.Service<Keyboard>().Strike(new KeyStroke(key, extends, byWord)));
 
-    private static bool IsReachable(HitArea area) =>
+    /// <summary>Whether a finger that came down in its middle now would land on it, and it would take the press.</summary>
+    public static bool IsReachable(HitArea area) =>
         area.IsAnswering && area.Rect.ScreenArea.Center is var middle && Screen.Area.Contains(middle) && HitArea.At(middle) == area;
 
     private IEnumerable<HitArea> Named(string name) => Stage.Scenes.FindAll<HitArea>().Where(area => area.SceneObject.Name == name);
@@ -131,6 +135,7 @@ internal sealed partial class Phone
     private Phone After(Action input)
     {
         input();
+        Inputs++;
         return Step();
     }
 }

@@ -53,6 +53,7 @@ internal static class RatingLayout
             objSubmitGreen = submit.SceneObject,
         });
 
+        body.Get<AboveAdverts>().HoldsWhile = () => prompt.IsShow;
         submit.Clicked = close.Clicked = prompt.HidePopup;
         foreach (var (value, star) in starButtons.Index())
             star.Clicked = () => prompt.OnStarClick(value);

@@ -36,6 +36,9 @@ internal class PanelBase : Component, IShowHide
     /// <summary>Whether the panel was last asked to show; false while it is still on its way out.</summary>
     public bool IsShow { get; private set; }
 
+    /// <summary>Whether it has been asked to hide and is still on the screen, where it may still be touched.</summary>
+    public bool IsLeaving => !IsShow && _canvasGroup.Interactable;
+
     /// <summary>The full-screen canvas and group are on at once; the callback comes when the elements have moved in.</summary>
     public virtual void Show(Action? callBack = null)
     {
