@@ -21,8 +21,8 @@ public class HitArea : Element
         }
     }
 
-    /// <summary>Whether a press that came now would be for it: it listens, and no group above it that has just been shown would
-    /// take the press for a drum (<see cref="FadeGroup.Settles"/>).</summary>
+    /// <summary>Whether a press that came now would be for it: it listens, no group above it that has just been shown would take
+    /// the press for a drum (<see cref="FadeGroup.Settles"/>), and it lies in no list that is moving by itself.</summary>
     public bool IsAnswering
     {
         get
@@ -30,6 +30,9 @@ public class HitArea : Element
             for (var above = SceneObject; above is not null; above = above.Parent)
             {
                 if (above.Find<FadeGroup>() is { } group && !(group.Interactable && group.WouldTakePress(Pointer.PressMoment, Pointer.GapBeforePress)))
+                    return false;
+
+                if (above != SceneObject && above.Find<ScrollView>() is { IsMoving: true })
                     return false;
             }
 

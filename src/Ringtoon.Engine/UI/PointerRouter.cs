@@ -37,11 +37,15 @@ internal sealed class PointerRouter
 
     private void Press()
     {
-        _pressed = HitArea.At(Pointer.Position) is { IsAnswering: true } hit && IsForThisDrum(hit) ? hit : null;
+        _pressed = StoppedListOr(HitArea.At(Pointer.Position)) is { IsAnswering: true } hit && IsForThisDrum(hit) ? hit : null;
         _draggable = _pressed?.SceneObject.FindAbove<IDragHandler>();
         (_isOverPressed, _last) = (true, Pointer.Position);
         Tell(_pressed, static handler => handler.OnPress());
     }
+
+    /// <summary>A press on what lies in a list that is moving by itself goes to the list, and stops it.</summary>
+    private static HitArea? StoppedListOr(HitArea? hit) =>
+        hit?.SceneObject.Parent?.FindAbove<ScrollView>() is { IsMoving: true } list ? list : hit;
 
     /// <summary>Whether a press goes on the drum of the page that took the last one, or is aimed anew.</summary>
     private bool IsForThisDrum(HitArea hit)

@@ -88,6 +88,7 @@ internal static class RatingLayout
             _btnNever = asking.PillButton("Never", Theme.Card, Place.BottomRight(Inner, 60, 378, ButtonHeight)),
             _btnGiveFeedback = sorry.PillButton("Give feedback", Theme.Brand, upper),
             _btnNoThanks = sorry.PillButton("No, thanks", Theme.Card, lower),
+            _group = root.Add(new FadeGroup { Settles = true, SettleSeconds = PanelBase.SettleSeconds }),
         });
     }
 
