@@ -114,6 +114,10 @@ internal sealed partial class Phone
         foreach (var hidden in Named(name).TakeWhile(_ => !CanTap(name)))
             ScrollTo(hidden);
 
+        // What is still on its way in, or only just came, takes no tap yet; a person waits the moment that it takes.
+        for (var frames = SettleSeconds / FrameLength; frames > 0 && !CanTap(name) && Named(name).Any(Phone.IsOnShow); frames--)
+            Step();
+
         return Named(name).FirstOrDefault(IsReachable)
             ?? throw new RehearsalException($"\"{name}\" can't be tapped. On screen: {string.Join(", ", Controls)}.");
     }

@@ -26,6 +26,8 @@ internal sealed partial class Phone : IDisposable
         _folder = new DataFolder(_scratch.Root);
         setup.Prepare(_folder.Root);
         _run = Launch();
+        if (PhoneSetup.WatchesSteadiness)
+            Stepped += new Shaking.Steadiness(this).Look;
     }
 
     /// <summary>Raised after every frame: where a window draws, or a scripted player looks.</summary>

@@ -1,4 +1,5 @@
 using Ringtoon.App.Screens.Panels;
+using Ringtoon.App.Services.Ads;
 using Ringtoon.Engine.Input;
 using Ringtoon.Engine.UI;
 using Ringtoon.Rehearsal.Driver;
@@ -8,7 +9,9 @@ namespace Ringtoon.Rehearsal.Shaking;
 /// <summary>Fails when a control that would take a press moves on its own: only what the user does may move what a finger is
 /// aiming at. A button that breathes in place keeps its middle, and so passes.</summary>
 /// <remarks>It looks at the middle of every control that a finger would land on, frame by frame. A frame in which the user did
-/// something, or holds the finger down, may move anything; so may a page on its way out after a tap that closed it.</remarks>
+/// something, or holds the finger down, may move anything; so may a page on its way out after a tap that closed it, and an advert
+/// that comes at the bottom where no screen kept room for it, which the pages make room for rather than let it cover a control.
+/// </remarks>
 internal sealed class Steadiness(Phone phone)
 {
     /// <summary>How far a middle may stray between two frames, in screen units.</summary>
@@ -16,6 +19,7 @@ internal sealed class Steadiness(Phone phone)
 
     private Dictionary<HitArea, Vector2> _last = [];
     private int _inputs = -1;
+    private float _room;
 
     /// <summary>Once a frame.</summary>
     public void Look()
@@ -27,8 +31,9 @@ internal sealed class Steadiness(Phone phone)
                 now[control] = control.Rect.ScreenArea.Center;
         }
 
-        var isStill = phone.Inputs == _inputs && !Pointer.IsHeld;
-        _inputs = phone.Inputs;
+        var isUnannounced = BottomAdRoom.Covered > _room;
+        var isStill = phone.Inputs == _inputs && !Pointer.IsHeld && !isUnannounced;
+        (_inputs, _room) = (phone.Inputs, BottomAdRoom.Height);
         var last = _last;
         _last = now;
         if (!isStill)

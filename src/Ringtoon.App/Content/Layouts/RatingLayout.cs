@@ -53,7 +53,7 @@ internal static class RatingLayout
             objSubmitGreen = submit.SceneObject,
         });
 
-        body.Get<AboveAdverts>().HoldsWhile = () => prompt.IsShow;
+        (body.Get<AboveAdverts>().HoldsWhile, body.Get<AboveAdverts>().OpensWithHold) = (() => prompt.IsShow, true);
         submit.Clicked = close.Clicked = prompt.HidePopup;
         foreach (var (value, star) in starButtons.Index())
             star.Clicked = () => prompt.OnStarClick(value);

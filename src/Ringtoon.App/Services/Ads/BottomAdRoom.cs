@@ -24,13 +24,16 @@ internal sealed class BottomAdRoom : Component
     private static double _lastTouched = double.NegativeInfinity;
     private static Vector2 _lastPointer;
 
-    static BottomAdRoom() => RunState.OnReset(() => (Height, Covered, _reserved, _lastTouched, _lastPointer) = (0, 0, 0, double.NegativeInfinity, default));
+    static BottomAdRoom() => RunState.OnReset(() => (Height, Covered, Changes, _reserved, _lastTouched, _lastPointer) = (0, 0, 0, 0, double.NegativeInfinity, default));
 
     /// <summary>How much of the screen's bottom the pages must leave free in this frame.</summary>
     public static float Height { get; private set; }
 
     /// <summary>How much of it the adverts that are up take now.</summary>
     public static float Covered { get; private set; }
+
+    /// <summary>How many times a screen that opened or closed has changed the room (<see cref="Change"/>).</summary>
+    public static int Changes { get; private set; }
 
     /// <summary>Whether no finger is on the screen or on its way, nor has been for a moment: a change of the adverts now moves nothing
     /// under one.</summary>
@@ -44,12 +47,17 @@ internal sealed class BottomAdRoom : Component
     {
         _reserved = Math.Max(_reserved, height);
         Height = Math.Max(Height, height);
+        Changes++;
     }
 
     /// <summary>Makes the room this height at once, for a screen that is opening or closing now: one that opens takes its place
     /// before it is first drawn, and one that closes keeps its own on its way out (<see cref="AboveAdverts.HoldsWhile"/>), so
     /// nothing that a finger could reach moves. An advert that is still up keeps its room.</summary>
-    public static void Change(float height) => Height = _reserved = height;
+    public static void Change(float height)
+    {
+        Height = _reserved = height;
+        Changes++;
+    }
 
     public static bool HasRoomFor(float height) => Height >= height;
 
