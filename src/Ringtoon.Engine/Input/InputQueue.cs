@@ -64,7 +64,7 @@ public sealed class InputQueue : StageService
         if (WasPressed)
         {
             (_pressedBefore, PressedAt) = (PressedAt, changedAt);
-            _settling.RemoveAll(group => !group.IsRunning || group.SettleAtPress(PressedAt, GapBeforePress));
+            _settling.RemoveAll(group => !group.IsRunning || group.SettleAtPress(GapBeforePress));
         }
 
         var wheel = _wheel;

@@ -44,23 +44,24 @@ public sealed class FadeGroup : Element
     /// comes of itself takes no tap that was on its way to what lay there before.</summary>
     public float SettleSeconds { get; set; }
 
-    /// <summary>Whether a press could reach what lies below.</summary>
-    /// <param name="pressedAt">When, in real time, it happened.</param>
-    /// <param name="gap">How long after the press before it.</param>
-    internal bool WouldTakePress(double pressedAt, double gap) =>
-        !Settles || _isSettled || (pressedAt - (_shownAt + EntranceSeconds) >= SettleSeconds && gap >= DrumBeatSeconds);
+    /// <summary>Whether a press now could reach what lies below.</summary>
+    /// <param name="gap">How long after the press before it it happened.</param>
+    /// <remarks>The group is in view once its entrance and settling have run on the clock that its entrance moves by, so that
+    /// after a stall it is not taken for still while it is still coming in.</remarks>
+    internal bool WouldTakePress(double gap) =>
+        !Settles || _isSettled || (GameTime.SteadyNow - _shownAt >= EntranceSeconds + SettleSeconds && gap >= DrumBeatSeconds);
 
     /// <summary>Called at every press while the group settles: once one has been aimed, every later press may reach what lies
     /// below, until the group is shown again.</summary>
     /// <returns>Whether it has settled.</returns>
-    internal bool SettleAtPress(double pressedAt, double gap) => _isSettled = WouldTakePress(pressedAt, gap);
+    internal bool SettleAtPress(double gap) => _isSettled = WouldTakePress(gap);
 
     protected internal override void OnEnabled() => Arrive();
 
     /// <summary>Counts the group as shown again from now, for one whose contents have changed under the finger.</summary>
     public void Arrive()
     {
-        (_shownAt, _isSettled) = (GameTime.RealNow, false);
+        (_shownAt, _isSettled) = (GameTime.SteadyNow, false);
         Stage.Current.Service<InputQueue>().Watch(this);
     }
 }

@@ -29,7 +29,7 @@ public class HitArea : Element
         {
             for (var above = SceneObject; above is not null; above = above.Parent)
             {
-                if (above.Find<FadeGroup>() is { } group && !(group.Interactable && group.WouldTakePress(Pointer.PressMoment, Pointer.GapBeforePress)))
+                if (above.Find<FadeGroup>() is { } group && !(group.Interactable && group.WouldTakePress(Pointer.GapBeforePress)))
                     return false;
 
                 if (above != SceneObject && above.Find<ScrollView>() is { IsMoving: true })

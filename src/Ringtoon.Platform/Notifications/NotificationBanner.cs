@@ -38,7 +38,6 @@ internal static class NotificationBanner
 
         canvas.KeepAcrossScenes();
         card.Rect.SlideYTo(card.Rect.AnchoredPosition.Y, SlideSeconds).From(Height).InRealTime();
-        card.Rect.SlideYTo(Height, SlideSeconds).Delayed(Seconds).InRealTime().Then(canvas.Destroy);
-        Later.Run(() => group.Interactable = false, Seconds);
+        card.Rect.SlideYTo(Height, SlideSeconds).Delayed(Seconds).InRealTime().WhenBegun(() => group.Interactable = false).Then(canvas.Destroy);
     }
 }
