@@ -15,6 +15,7 @@ public static class SystemCard
     private const float Padding = 60;
     private const float Gap = 24;
     private const float ButtonHeight = 132;
+    private const float EntranceSeconds = 0.15f;
 
     /// <summary>The usual picture for a card: one icon in the accent colour.</summary>
     public static Action<SceneObject> Icon(MaterialIconKind icon) =>
@@ -27,6 +28,9 @@ public static class SystemCard
         var veil = Elements.NewCanvas(title, SystemStyle.CardOrder);
         veil.Add(new Box { Color = SystemStyle.Veil });
         veil.Add(new HitArea());
+
+        // Its choices take no tap while it grows into place, nor one of a drum that began on what it came over.
+        veil.Add(new FadeGroup { Settles = true, EntranceSeconds = EntranceSeconds });
         var card = veil.AddChild("Card", Place.Center(Width, 0));
         card.Add(new Box { Color = SystemStyle.Surface, CornerRadius = SystemStyle.Corner });
 
@@ -48,7 +52,7 @@ public static class SystemCard
 
         card.Rect.SizeDelta = new Vector2(Width, top - Gap + Padding);
         veil.KeepAcrossScenes();
-        card.Transform.ScaleTo(1, 0.15f).From(new Vector3(0.92f)).InRealTime();
+        card.Transform.ScaleTo(1, EntranceSeconds).From(new Vector3(0.92f)).InRealTime();
         return veil;
 
         Place Next(float height)

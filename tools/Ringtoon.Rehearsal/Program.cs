@@ -118,7 +118,8 @@ internal static class Program
             throw new StartException("The tour needs a folder, and knows only these chapters.");
 
         using var window = Window.OpenForRehearsal(options.Number("--width", 540), options.Number("--height", 960));
-        new Tour(window, folder).Run(chapters);
+        PhoneSetup.WatchesSteadiness = true;
+        Tour.Into(window, folder).Run(chapters);
         return 0;
     }
 }

@@ -13,6 +13,7 @@ public sealed class InputQueue : StageService
     private readonly PointerRouter _router = new();
     private readonly List<FadeGroup> _settling = [];
     private float _wheel;
+    private double _pressedBefore = double.NegativeInfinity;
 
     internal Vector2 Position { get; private set; } = new(-1, -1);
 
@@ -22,14 +23,14 @@ public sealed class InputQueue : StageService
 
     internal bool WasReleased { get; private set; }
 
-    /// <summary>When, in real time, the button last went up.</summary>
-    internal double LiftedAt { get; private set; } = double.NegativeInfinity;
-
     /// <summary>When, in real time, the button last went down.</summary>
     internal double PressedAt { get; private set; } = double.NegativeInfinity;
 
     /// <summary>The moment that the interface judges a press by: when this frame's press happened, or else now.</summary>
     internal double PressMoment => WasPressed ? PressedAt : GameTime.RealNow;
+
+    /// <summary>How long before <see cref="PressMoment"/> the press before it happened: what tells a drum from a tap.</summary>
+    internal double GapBeforePress => PressMoment - (WasPressed ? _pressedBefore : PressedAt);
 
     /// <summary>The pointer moved to a point of the <see cref="Screen"/>.</summary>
     /// <param name="at">When it happened, in <see cref="GameTime.RealNow"/>'s time, if the host knows; else now. Events that wait
@@ -40,8 +41,7 @@ public sealed class InputQueue : StageService
 
     public void Release(Vector2 position, double? at = null) => _events.Enqueue((position, false, at ?? GameTime.RealNow));
 
-    /// <summary>Has a group that has just been shown learn of each rest of the finger, also of those that end on other things.
-    /// </summary>
+    /// <summary>Has a group that has just been shown learn of each press, also of those that land on other things.</summary>
     internal void Watch(FadeGroup group)
     {
         if (!_settling.Contains(group))
@@ -63,12 +63,9 @@ public sealed class InputQueue : StageService
         (WasPressed, WasReleased) = (IsHeld && !wasHeld, wasHeld && !IsHeld);
         if (WasPressed)
         {
-            PressedAt = changedAt;
-            _settling.RemoveAll(group => !group.IsRunning || group.SettleAtPress(LiftedAt, PressedAt));
+            (_pressedBefore, PressedAt) = (PressedAt, changedAt);
+            _settling.RemoveAll(group => !group.IsRunning || group.SettleAtPress(GapBeforePress));
         }
-
-        if (WasReleased)
-            LiftedAt = changedAt;
 
         var wheel = _wheel;
         _wheel = 0;

@@ -15,11 +15,11 @@ public static class Pointer
 
     public static bool WasReleased => State.WasReleased;
 
-    /// <summary>When, in real time, it was last lifted.</summary>
-    internal static double LiftedAt => State.LiftedAt;
-
     /// <summary>When, in real time, this frame's press happened, or else now.</summary>
     internal static double PressMoment => State.PressMoment;
+
+    /// <summary>How long before that the press before it happened.</summary>
+    internal static double GapBeforePress => State.GapBeforePress;
 
     /// <summary>Whether it touches a <see cref="HitArea"/>. A mouse that only hovers is a lifted finger, and touches nothing.</summary>
     public static bool IsOverInterface => (IsHeld || WasReleased) && HitArea.At(Position) is not null;

@@ -27,6 +27,10 @@ public static class GameTime
 
     public static double RealNow { get; private set; }
 
+    /// <summary>Real time as the frames count it, which is how far what moves in real time has moved: a stall counts as one
+    /// longest frame.</summary>
+    public static double SteadyNow { get; private set; }
+
     public static int Frame { get; private set; }
 
     public static DateTime UtcNow => _calendar.GetUtcNow().UtcDateTime;
@@ -42,7 +46,7 @@ public static class GameTime
     {
         _calendar = calendar;
         _holders.Clear();
-        (Scale, Delta, RealDelta, Now, RealNow, Frame) = (1, 0, 0, 0, 0, 0);
+        (Scale, Delta, RealDelta, Now, RealNow, SteadyNow, Frame) = (1, 0, 0, 0, 0, 0, 0);
     }
 
     internal static void Advance(double seconds, double longestFrame)
@@ -52,6 +56,7 @@ public static class GameTime
         RealDelta = (float)counted;
         Delta = RealDelta * scale;
         Now += counted * scale;
+        SteadyNow += counted;
 
         // Real time keeps pace with the wall through a stall, so that sound and real-time waits stay true.
         RealNow += seconds;

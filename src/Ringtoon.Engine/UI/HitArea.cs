@@ -21,15 +21,18 @@ public class HitArea : Element
         }
     }
 
-    /// <summary>Whether a press that came now would be for it: it listens, and no group above it is still settling after being
-    /// shown (<see cref="FadeGroup.SettleSeconds"/>).</summary>
+    /// <summary>Whether a press that came now would be for it: it listens, no group above it that has just been shown would take
+    /// the press for a drum (<see cref="FadeGroup.Settles"/>), and it lies in no list that is moving by itself.</summary>
     public bool IsAnswering
     {
         get
         {
             for (var above = SceneObject; above is not null; above = above.Parent)
             {
-                if (above.Find<FadeGroup>() is { } group && !(group.Interactable && group.WouldTakePress(Pointer.LiftedAt, Pointer.PressMoment)))
+                if (above.Find<FadeGroup>() is { } group && !(group.Interactable && group.WouldTakePress(Pointer.GapBeforePress)))
+                    return false;
+
+                if (above != SceneObject && above.Find<ScrollView>() is { IsMoving: true })
                     return false;
             }
 
@@ -37,7 +40,7 @@ public class HitArea : Element
         }
     }
 
-    /// <summary>The outermost group above it that settles after being shown (<see cref="FadeGroup.SettleSeconds"/>): the page or
+    /// <summary>The outermost group above it that settles after being shown (<see cref="FadeGroup.Settles"/>): the page, board or
     /// popup that it belongs to, if any.</summary>
     internal FadeGroup? Page
     {
@@ -46,7 +49,7 @@ public class HitArea : Element
             FadeGroup? page = null;
             for (var above = SceneObject; above is not null; above = above.Parent)
             {
-                if (above.Find<FadeGroup>() is { SettleSeconds: > 0 } group)
+                if (above.Find<FadeGroup>() is { Settles: true } group)
                     page = group;
             }
 

@@ -4,9 +4,9 @@ using Ringtoon.Engine.Scenes;
 namespace Ringtoon.Engine.UI;
 
 /// <summary>Turns the pointer's state into presses, clicks and drags for the interface. A press belongs to what it began on: a
-/// press that a group still settling turns away gets no release and no click either (<see cref="FadeGroup.SettleSeconds"/>). So does
+/// press that a group still settling turns away gets no release and no click either (<see cref="FadeGroup.Settles"/>). So does
 /// a press of a drumming finger that lands on another page than the drum began on, as when a page that it closed uncovers the one
-/// beneath: a page takes a drum only from its first press, or after a rest.</summary>
+/// beneath: a page takes a drum only from its first beat, or from an aimed tap (<see cref="FadeGroup.DrumBeatSeconds"/>).</summary>
 internal sealed class PointerRouter
 {
     /// <summary>How far a press may wander before it becomes a drag.</summary>
@@ -37,20 +37,24 @@ internal sealed class PointerRouter
 
     private void Press()
     {
-        _pressed = HitArea.At(Pointer.Position) is { IsAnswering: true } hit && IsForThisDrum(hit) ? hit : null;
+        _pressed = StoppedListOr(HitArea.At(Pointer.Position)) is { IsAnswering: true } hit && IsForThisDrum(hit) ? hit : null;
         _draggable = _pressed?.SceneObject.FindAbove<IDragHandler>();
         (_isOverPressed, _last) = (true, Pointer.Position);
         Tell(_pressed, static handler => handler.OnPress());
     }
 
-    /// <summary>Whether a press goes on the drum of the page that took the last one, or begins a new one after a rest.</summary>
+    /// <summary>A press on what lies in a list that is moving by itself goes to the list, and stops it.</summary>
+    private static HitArea? StoppedListOr(HitArea? hit) =>
+        hit?.SceneObject.Parent?.FindAbove<ScrollView>() is { IsMoving: true } list ? list : hit;
+
+    /// <summary>Whether a press goes on the drum of the page that took the last one, or is aimed anew.</summary>
     private bool IsForThisDrum(HitArea hit)
     {
         if (hit.Page is not { } page)
             return true;
 
-        var hasRested = Pointer.PressMoment - Pointer.LiftedAt >= page.SettleSeconds;
-        if (!hasRested && _drummedPage is not null && _drummedPage != page)
+        var isAimed = Pointer.GapBeforePress >= FadeGroup.DrumBeatSeconds;
+        if (!isAimed && _drummedPage is not null && _drummedPage != page)
             return false;
 
         _drummedPage = page;

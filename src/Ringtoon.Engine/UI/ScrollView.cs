@@ -3,7 +3,9 @@ using Ringtoon.Engine.Timing;
 namespace Ringtoon.Engine.UI;
 
 /// <summary>Scrolls its content up and down with the drag and the wheel; it glides on, and springs back from beyond the ends.</summary>
-/// <remarks>The content hangs by its top edge from the top of the view. Put a <see cref="ClipMask"/> on the same object.</remarks>
+/// <remarks>The content hangs by its top edge from the top of the view. Put a <see cref="ClipMask"/> on the same object. While the
+/// content moves by itself, gliding on or driven from outside, what is in it takes no press: a press stops the list, as a finger
+/// does on a phone, and no row slides under a finger that was aiming at another.</remarks>
 public sealed class ScrollView : HitArea, IDragHandler, IPressHandler
 {
     private const float Friction = 3.5f;
@@ -15,6 +17,7 @@ public sealed class ScrollView : HitArea, IDragHandler, IPressHandler
     private float _speed;
     private bool _isDragged;
     private bool _isWheeled;
+    private float _lastOffset;
 
     public required AnchoredRect Content { get; set; }
 
@@ -35,6 +38,9 @@ public sealed class ScrollView : HitArea, IDragHandler, IPressHandler
 
     private float Overshoot => Offset - Math.Clamp(Offset, 0, Range);
 
+    /// <summary>Whether the content has moved since the last frame, or is about to glide on.</summary>
+    public bool IsMoving { get; private set; }
+
     void IPressHandler.OnPress() => _speed = 0;
 
     void IDragHandler.OnDragBegin() => (_isDragged, _isWheeled, _speed) = (true, false, 0);
@@ -54,6 +60,8 @@ public sealed class ScrollView : HitArea, IDragHandler, IPressHandler
 
     protected internal override void OnLateFrame()
     {
+        IsMoving = !_isDragged && (Offset != _lastOffset || _speed != 0 || Overshoot != 0);
+        _lastOffset = Offset;
         if (_isDragged || (_speed == 0 && Overshoot == 0))
             return;
 
@@ -66,5 +74,7 @@ public sealed class ScrollView : HitArea, IDragHandler, IPressHandler
         _speed *= float.Exp(-(overshoot == 0 ? Friction : 2 * Spring) * delta);
         if (Math.Abs(_speed) < RestSpeed)
             _speed = 0;
+
+        _lastOffset = Offset;
     }
 }

@@ -21,6 +21,9 @@ internal static class NotificationBanner
     public static void Show(LocalNotification notification, Action tapped)
     {
         var canvas = Elements.NewCanvas("Notification", SystemStyle.NoticeOrder);
+
+        // It takes a tap only while it stands still, so that none lands on it as it slides under a finger.
+        var group = canvas.Add(new FadeGroup { Settles = true, EntranceSeconds = SlideSeconds });
         var look = new Box { Color = SystemStyle.Surface, CornerRadius = SystemStyle.Corner, ShadowDepth = 9 };
         var card = canvas.AddChild("Open notification", Place.TopBand(Margin, Height, Margin, Margin), look).SceneObject;
         card.Add(new Button { Clicked = tapped + canvas.Destroy });
@@ -35,6 +38,6 @@ internal static class NotificationBanner
 
         canvas.KeepAcrossScenes();
         card.Rect.SlideYTo(card.Rect.AnchoredPosition.Y, SlideSeconds).From(Height).InRealTime();
-        card.Rect.SlideYTo(Height, SlideSeconds).Delayed(Seconds).InRealTime().Then(canvas.Destroy);
+        card.Rect.SlideYTo(Height, SlideSeconds).Delayed(Seconds).InRealTime().WhenBegun(() => group.Interactable = false).Then(canvas.Destroy);
     }
 }

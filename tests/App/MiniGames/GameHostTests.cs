@@ -1,7 +1,6 @@
 using MiniGame;
 using Ringtoon.App.Content.Cast;
 using Ringtoon.App.Content.Catalogues;
-using Ringtoon.App.Content.Layouts;
 using Ringtoon.App.Content.Levels;
 using Ringtoon.App.MiniGames.Host;
 using Ringtoon.App.MiniGames.Shared;
@@ -20,7 +19,7 @@ public sealed class GameHostTests
     private const double PastVerdict = MiniGameManager.delayTime + 0.1;
 
     /// <summary>Until the end board takes taps.</summary>
-    private const double PastEndBoard = PopIn.Seconds + EndBoardLayout.SettleSeconds + 0.1;
+    private const double PastEndBoard = PopIn.Seconds + 0.1;
 
     public enum Moment
     {
@@ -78,7 +77,7 @@ public sealed class GameHostTests
         phone.WaitUntil(() => card.IsRunning, seconds: PastVerdict);
 
         // A child drums on, wherever the card stands, while the board pops in, rests, and for as long again.
-        var settled = PopIn.Seconds + EndBoardLayout.SettleSeconds;
+        const double settled = PopIn.Seconds + 1;
         for (var tapped = 0.0; tapped < 2 * settled; tapped += 0.1)
             phone.TapAt(Spot()).Wait(seconds: 0.1 - 2 * phone.FrameLength);
         Assert.Equal(-1, Round.LevelIndex);
@@ -87,8 +86,8 @@ public sealed class GameHostTests
         phone.Press(Spot()).Wait(seconds: 0.3).Release();
         Assert.Equal(-1, Round.LevelIndex);
 
-        // Lifted for a moment, it is a child who has seen the board.
-        phone.Wait(EndBoardLayout.SettleSeconds).TapAt(Spot());
+        // A tap a moment later is a child who has seen the board.
+        phone.Wait(FadeGroup.DrumBeatSeconds).TapAt(Spot());
         Assert.Equal((Games.All[1].ID, true), (Round.LevelIndex, Round.Timer.Running));
     }
 

@@ -2,12 +2,12 @@ using Brixa.Rate;
 using MiniGame;
 using Ringtoon.App.Calls.Chat;
 using Ringtoon.App.Content.Catalogues;
-using Ringtoon.App.Content.Layouts;
 using Ringtoon.App.Content.Levels;
 using Ringtoon.App.MiniGames.Host;
 using Ringtoon.App.MiniGames.Shared;
 using Ringtoon.App.Screens.Panels;
 using Ringtoon.Engine.Scenes;
+using Ringtoon.Engine.Timing;
 using Ringtoon.Engine.UI;
 using Ringtoon.Rehearsal.Driver;
 using static Ringtoon.App.Services.RemoteConfig.EnumRemoteVariable;
@@ -15,7 +15,8 @@ using static Ringtoon.App.Services.RemoteConfig.EnumRemoteVariable;
 namespace Ringtoon.Tests.App.Screens;
 
 /// <summary>A child who drums on the screen, a tap every 60 to 100 ms, while pages, boards and popups come and go under the
-/// finger. Only what a tap was aimed at may start: the first tap on a spot, and a tap after the finger has rested.</summary>
+/// finger. Only what a tap was aimed at may start: the first tap on a spot, and a tap a moment after the one before. A child who
+/// taps steadily, as when the first tap seemed to do nothing, gets what it aims at from its first or second tap.</summary>
 public sealed class DrummingTests
 {
     private const double LongDrum = 3;
@@ -103,7 +104,7 @@ public sealed class DrummingTests
             popup = [.. popup, "Rating closed"];
         }
 
-        phone.Wait(EndBoardLayout.SettleSeconds).Tap(Games.All[5].Title);
+        phone.Wait(FadeGroup.DrumBeatSeconds).Tap(Games.All[5].Title);
         Assert.Equal([.. popup, Games.All[5].Title], starts.Seen);
     }
 
@@ -124,8 +125,90 @@ public sealed class DrummingTests
         DrumOnToTheBoard(phone);
         Assert.Empty(starts.Seen);
 
-        phone.Wait(EndBoardLayout.SettleSeconds).Tap(Games.All[3].Title);
+        phone.Wait(FadeGroup.DrumBeatSeconds).Tap(Games.All[3].Title);
         Assert.Equal([Games.All[3].Title], starts.Seen);
+    }
+
+    /// <summary>Seconds between the taps of a child who taps again because the first tap seemed to do nothing.</summary>
+    private static readonly double[] Steadily = [0.4, 0.7, 1.5];
+
+    public static TheoryData<double> SteadyTaps => [.. Steadily];
+
+    public static TheoryData<string, double> SteadyTapsOnEveryBoard
+    {
+        get
+        {
+            var cases = new TheoryData<string, double>();
+            foreach (var game in Games.All)
+            {
+                foreach (var apart in Steadily)
+                    cases.Add(game.AssetName, apart);
+            }
+
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(SteadyTaps))]
+    public void Steady_taps_open_the_menu_and_then_the_game_they_are_aimed_at(double apart)
+    {
+        using var phone = Phone.AtHome();
+        var card = new InView(phone, () => phone.Shows<PanelMenuGame>());
+        phone.TapSteadily(() => phone.Locate("Games"), apart, until: () => phone.Shows<PanelMenuGame>());
+        var game = Games.All[4];
+        phone.TapSteadily(() => phone.Aim(game.Title), apart, until: () => phone.Shows<PanelPlayGame>(), card.Count);
+        Assert.InRange(card.Taps, 1, 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(SteadyTapsOnEveryBoard))]
+    public void Steady_taps_through_the_end_of_a_round_start_the_card_they_are_aimed_at(string game, double apart)
+    {
+        using var phone = Phone.AtHome();
+        phone.StartRound(game).Play(player: null, until: () => MiniGameManager.Instance.RemainingTime < 2);
+        var aimed = Games.Named(game);
+        var card = Call.uISuggestGame.uiGamePreviews.Single(preview => preview.gameInfoSO == aimed);
+        var board = new InView(phone, () => card.IsRunning, PopIn.Seconds);
+
+        // From the last moments of the round, where the card is going to be.
+        var (where, round) = (RoundZones.Play.Center, LevelManager.I.CurrentLevel);
+        phone.TapSteadily(() => card.IsRunning ? where = Spot(card) : where, apart, until: () => LevelManager.I.CurrentLevel is { } next && next != round, board.Count);
+        Assert.Equal(aimed.ID, MiniGameManager.Instance.LevelIndex);
+        Assert.InRange(board.Taps, 1, 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(SteadyTaps))]
+    public void Steady_taps_go_back_from_a_chat_and_then_choose_a_star(double apart)
+    {
+        using var phone = Phone.AtHome(new PhoneSetup { AsksForRating = true, Remote = { [rating_filter_on_off] = true } });
+        phone.OpenMessages().Tap("Chat with Crumble", thenWait: 0);
+        var chat = new InView(phone, () => phone.Shows<PanelChat>());
+        phone.TapSteadily(() => phone.Aim("Back"), apart, until: () => !phone.Shows<PanelChat>(), chat.Count);
+        Assert.InRange(chat.Taps, 1, 2);
+
+        var prompt = new InView(phone, () => RateManager.I.IsShow, RateManager.I.effectTime);
+        phone.TapSteadily(() => RateManager.I.starRow.ScreenArea.Center, apart, until: () => RateManager.I.starsOn[0].IsSwitchedOn, prompt.Count);
+        Assert.InRange(prompt.Taps, 1, 2);
+    }
+
+    [Theory]
+    [MemberData(nameof(SteadyTaps))]
+    public void Steady_taps_on_a_suggestion_ask_it_and_then_the_one_that_moves_up_into_its_place(double apart)
+    {
+        using var phone = Phone.AtHome().OpenMessages().ChatWith("Crumble");
+        int Chips() => phone.Stage.Scenes.FindAll<SuggestionUI>().Count;
+        var before = Chips();
+        var first = phone.Locate("Suggestion");
+
+        var chips = new InView(phone, () => true);
+        phone.TapSteadily(() => first, apart, until: () => Chips() == before - 1, chips.Count);
+        Assert.InRange(chips.Taps, 1, 2);
+
+        var next = new InView(phone, () => true);
+        phone.TapSteadily(() => first, apart, until: () => Chips() == before - 2, next.Count);
+        Assert.InRange(next.Taps, 1, 2);
     }
 
     private static UICallInGame Call => UIController.I.Get<PanelPlayGame>().uICallInGame;
@@ -148,6 +231,31 @@ public sealed class DrummingTests
         : new PhoneSetup { FramesPerSecond = framesPerSecond, Remote = { [rating_filter_on_off] = true } };
 
     private static Vector2 Spot(Component card) => card.SceneObject.Get<Button>().Rect.ScreenArea.Center;
+
+    /// <summary>Counts the taps that come once something is in view: from when it is so, and has been for a while.</summary>
+    private sealed class InView
+    {
+        private readonly Func<bool> _isShown;
+        private readonly double _entrance;
+        private double _since = double.PositiveInfinity;
+
+        public InView(Phone phone, Func<bool> isShown, double entrance = 0)
+        {
+            (_isShown, _entrance) = (isShown, entrance);
+            phone.Stepped += Look;
+            Look();
+        }
+
+        public int Taps { get; private set; }
+
+        public void Count()
+        {
+            if (GameTime.RealNow - _since >= _entrance)
+                Taps++;
+        }
+
+        private void Look() => _since = _isShown() ? Math.Min(_since, GameTime.RealNow) : double.PositiveInfinity;
+    }
 
     /// <summary>Notes each page that is shown, each round that begins and each change of the rating prompt, as they come.</summary>
     private sealed class Starts

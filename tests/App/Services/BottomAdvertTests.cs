@@ -1,3 +1,4 @@
+using Brixa.Rate;
 using Ringtoon.App.Content.Catalogues;
 using Ringtoon.App.Screens;
 using Ringtoon.App.Screens.Panels;
@@ -10,6 +11,7 @@ using Ringtoon.Engine.UI;
 using Ringtoon.Platform.Ads;
 using Ringtoon.Platform.Ads.House;
 using Ringtoon.Rehearsal.Driver;
+using Ringtoon.Rehearsal.Shaking;
 using static Ringtoon.App.Services.RemoteConfig.EnumRemoteVariable;
 
 namespace Ringtoon.Tests.App.Services;
@@ -101,6 +103,28 @@ public sealed class BottomAdvertTests
             Assert.Equal([Strip], Views(phone.MoveTo(Screen.Size / 2 + new Vector2(frame % 2, 0))));
 
         Assert.Equal([Rectangle], Views(phone.Wait(seconds: 1)));
+    }
+
+    /// <summary>The chat kept the rectangle's room, which the prompt is shown without.</summary>
+    [Fact]
+    public void Rating_prompt_after_a_chat_stands_where_it_first_shows_under_a_resting_mouse_and_takes_the_star_seen_there()
+    {
+        using var phone = AllOn(new() { [inter_ad_on_off_user_paid] = false }, asksForRating: true);
+        phone.OpenMessages().ChatWith("Crumble").Wait(seconds: 2);
+        phone.Stepped += new Steadiness(phone).Look;
+        var star = RateManager.I.starsOn[2].Parent!.Get<Button>();
+        phone.Tap("Back", thenWait: RateManager.I.effectTime);
+
+        var seen = star.Rect.ScreenArea.Center;
+        phone.MoveTo(seen);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            var now = phone.Step().Find<RateManager>().starsOn[2].Parent!.Get<Button>().Rect.ScreenArea.Center;
+            Assert.True(Vector2.Distance(seen, now) < 1, $"After {frame} frames at rest the star stands at {now}, not at {seen}.");
+        }
+
+        phone.TapAt(seen);
+        Assert.True(RateManager.I.starsOn[2].IsSwitchedOn && !RateManager.I.starsOn[3].IsSwitchedOn);
     }
 
     [Fact]
@@ -234,8 +258,8 @@ public sealed class BottomAdvertTests
     private static bool IsNear(Area one, Area other) =>
         Vector2.Distance(one.Min, other.Min) < 1 && Vector2.Distance(one.Max, other.Max) < 1;
 
-    private static Phone AllOn(Dictionary<EnumRemoteVariable, object>? remote = null) =>
-        Phone.AtHome(PhoneSetup.WithEverythingOn with { Remote = remote ?? [] }).Wait(seconds: 1);
+    private static Phone AllOn(Dictionary<EnumRemoteVariable, object>? remote = null, bool asksForRating = false) =>
+        Phone.AtHome(PhoneSetup.WithEverythingOn with { Remote = remote ?? [], AsksForRating = asksForRating }).Wait(seconds: 1);
 
     private static void AssertClearOfRectangle<T>(Phone phone) where T : PanelBase
     {

@@ -55,7 +55,7 @@ public sealed class ToastTests
         var looks = 0;
         for (; ToastArea(phone) is { } toast; looks++)
         {
-            var covered = PromptParts().Where(part => Kept(part).Overlaps(toast)).Select(part => part.SceneObject.Name);
+            var covered = PromptParts().Where(part => part.Rect.ScreenArea.Overlaps(toast)).Select(part => part.SceneObject.Name);
             Assert.True(!covered.Any(), $"After {looks} frames the notice covers {string.Join(", ", covered)}.");
             phone.Step();
             if (looks == 60)
@@ -66,15 +66,16 @@ public sealed class ToastTests
         Assert.InRange(looks, 100, 150);
     }
 
-    /// <summary>Its card and its buttons, the greyed Submit that waits for a star among them, but not the backdrop that closes it.</summary>
+    /// <summary>Its card, the face that looks over the card's top edge, and its buttons, the greyed Submit that waits for a star
+    /// among them, but not the backdrop that closes it: each as its own object stands.</summary>
     private static IEnumerable<Element> PromptParts()
     {
         var prompt = RateManager.I;
         var buttons = prompt.SceneObject.FindAll<HitArea>().Where(area => area is IPressHandler or KeepClear && area != prompt.btnBackdrop);
-        return buttons.Append<Element>(prompt.objSubmitGray.Get<Element>()).Where(Phone.IsOnShow);
+        var card = prompt.SceneObject.FindAll<KeepClear>().Single().SceneObject;
+        var face = card.Children.Single(child => child.Name == "Avatar").Get<Element>();
+        return buttons.Append<Element>(prompt.objSubmitGray.Get<Element>()).Append(face).Where(Phone.IsOnShow);
     }
-
-    private static Area Kept(Element part) => part is KeepClear card ? card.Reach(part.Rect.ScreenArea) : part.Rect.ScreenArea;
 
     private static Area? ToastArea(Phone phone) =>
         phone.Stage.Scenes.FindAll<Box>().FirstOrDefault(box => box.SceneObject is { Name: "Pill", Parent.Name: "Toast" })?.Rect.ScreenArea;

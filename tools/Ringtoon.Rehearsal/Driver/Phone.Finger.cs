@@ -14,6 +14,9 @@ internal sealed partial class Phone
     /// <summary>The drumming finger's own chance, apart from the app's.</summary>
     private readonly Random _drumming = new(1);
 
+    /// <summary>How many times the finger, the wheel or the keys have done something.</summary>
+    public int Inputs { get; private set; }
+
     /// <summary>The names of the controls that could be tapped now.</summary>
     public IEnumerable<string> Controls => Reachable.Select(area => area.SceneObject.Name);
 
@@ -29,6 +32,11 @@ internal sealed partial class Phone
 
     /// <summary>Where <see cref="Tap"/> would tap.</summary>
     public Vector2 Locate(string name) => Reach(name).Rect.ScreenArea.Center;
+
+    /// <summary>The middle of the named control that a finger would land on there, whether or not it would take a tap now, as
+    /// on a page that has only just come.</summary>
+    public Vector2 Aim(string name) => Named(name).FirstOrDefault(area => HitArea.At(area.Rect.ScreenArea.Center) == area)?.Rect.ScreenArea.Center
+        ?? throw new RehearsalException($"\"{name}\" is nowhere under a finger. On screen: {string.Join(", ", Controls)}.");
 
     /// <summary>A press and a release, one frame each, at a point of the screen (origin at the bottom left).</summary>
     public Phone TapAt(Vector2 point) => Press(point).Release();
@@ -55,6 +63,29 @@ internal sealed partial class Phone
         return this;
     }
 
+    /// <summary>Taps as a child does who taps again because the first tap seemed to do nothing: a while apart, each held as long as
+    /// a child's finger rests, until something is so.</summary>
+    /// <param name="point">Where each tap lands, as the child aims it then.</param>
+    /// <param name="tapping">Told before each tap.</param>
+    public Phone TapSteadily(Func<Vector2> point, double apart, Func<bool> until, Action? tapping = null, double seconds = 60)
+    {
+        const double held = 0.12;
+        var end = GameTime.RealNow + seconds;
+        while (!until())
+        {
+            if (GameTime.RealNow >= end)
+                throw new RehearsalException($"Tapped {apart} s apart for {seconds} s in vain. On screen: {string.Join(", ", Controls)}.");
+
+            var next = GameTime.RealNow + apart;
+            tapping?.Invoke();
+            Press(point()).Wait(held).Release();
+            while (GameTime.RealNow < next - FrameLength / 2 && !until())
+                Step();
+        }
+
+        return this;
+    }
+
     public Phone Drag(Vector2 from, Vector2 to, double seconds = 0.3)
     {
         Press(from);
@@ -72,7 +103,8 @@ internal sealed partial class Phone
     public Phone Strike(Key key, bool extends = false, bool byWord = false) =>
         After(() => Stage.Service<Keyboard>().Strike(new KeyStroke(key, extends, byWord)));
 
-    private static bool IsReachable(HitArea area) =>
+    /// <summary>Whether a finger that came down in its middle now would land on it, and it would take the press.</summary>
+    public static bool IsReachable(HitArea area) =>
         area.IsAnswering && area.Rect.ScreenArea.Center is var middle && Screen.Area.Contains(middle) && HitArea.At(middle) == area;
 
     private IEnumerable<HitArea> Named(string name) => Stage.Scenes.FindAll<HitArea>().Where(area => area.SceneObject.Name == name);
@@ -81,6 +113,10 @@ internal sealed partial class Phone
     {
         foreach (var hidden in Named(name).TakeWhile(_ => !CanTap(name)))
             ScrollTo(hidden);
+
+        // What is still on its way in, or only just came, takes no tap yet; a person waits the moment that it takes.
+        for (var frames = SettleSeconds / FrameLength; frames > 0 && !CanTap(name) && Named(name).Any(Phone.IsOnShow); frames--)
+            Step();
 
         return Named(name).FirstOrDefault(IsReachable)
             ?? throw new RehearsalException($"\"{name}\" can't be tapped. On screen: {string.Join(", ", Controls)}.");
@@ -103,6 +139,7 @@ internal sealed partial class Phone
     private Phone After(Action input)
     {
         input();
+        Inputs++;
         return Step();
     }
 }

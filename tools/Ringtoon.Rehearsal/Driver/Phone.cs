@@ -37,6 +37,9 @@ internal sealed partial class Phone : IDisposable
             _scratch.Dispose();
             throw;
         }
+
+        if (PhoneSetup.WatchesSteadiness)
+            Stepped += new Shaking.Steadiness(this).Look;
     }
 
     /// <summary>Raised after every frame: where a window draws, or a scripted player looks.</summary>

@@ -10,6 +10,9 @@ internal sealed partial record PhoneSetup
     /// <summary>Whether this process draws its phones, as the tour does and the tests don't.</summary>
     public static bool IsWatched { get; set; }
 
+    /// <summary>Whether every phone fails as soon as a control moves under a finger that did nothing (<see cref="Shaking.Steadiness"/>).</summary>
+    public static bool WatchesSteadiness { get; set; }
+
     /// <summary>Whether footage and camera files are really fetched and decoded, or only stood in for.</summary>
     public bool DecodesVideo { get; init; } = IsWatched;
 

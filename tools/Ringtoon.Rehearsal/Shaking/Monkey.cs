@@ -27,6 +27,7 @@ internal sealed class Monkey
         phone.Stepped += _mishaps.Apply;
         phone.Stepped += new Symptoms(phone).Check;
         phone.Stepped += new Endings(phone).Look;
+        phone.Stepped += new Steadiness(phone).Look;
         _actions =
         [
             (26, _antics.TapControl),

@@ -5,10 +5,10 @@ internal sealed class UIChatMessageGPT : Component
 {
     public const float HeightPerLine = 62.5f;
     public const float HeightBesideLines = 35;
+    public const float PopSeconds = 0.25f;
 
     private const float WidthPerCharacter = 5;
     private const float PopScale = 0.7f;
-    private const float PopSeconds = 0.25f;
 
     /// <summary>Its width in the template is the widest that a bubble gets.</summary>
     internal required AnchoredRect _messageBounds;

@@ -6,7 +6,8 @@ namespace Ringtoon.App.Calls.Home;
 
 /// <summary>The banner that slides in with a pretend message, and opens its chat when tapped.</summary>
 /// <remarks>It comes down at the top of the screen as wide as the controls there let it, so that they stay within reach; and it goes
-/// again if the screen changes so that it would hide one.</remarks>
+/// again if the screen changes so that it would hide one. It takes a tap only once it stands still, so that none lands on it as it
+/// slides under a finger on its way to something else.</remarks>
 internal sealed class UINotificationBoard : Element
 {
     private const float ShownSeconds = 3.5f;
@@ -19,6 +20,9 @@ internal sealed class UINotificationBoard : Element
     private const float Pitch = 12;
 
     internal required UIMove _uiMove;
+
+    /// <summary>Makes it deaf while it moves.</summary>
+    internal required FadeGroup _group;
     internal required Image _imgAvatar;
     internal required Label _tmpName;
     internal required Label _tmpMsg;
@@ -53,6 +57,8 @@ internal sealed class UINotificationBoard : Element
         this.StopRoutines();
         TakeSpot();
         _uiMove.Show();
+        _group.Interactable = true;
+        _group.Arrive();
         this.Run(IE_HideLater());
     }
 
@@ -60,6 +66,7 @@ internal sealed class UINotificationBoard : Element
     {
         this.StopRoutines();
         _spot = null;
+        _group.Interactable = false;
         _uiMove.HideImmediate();
     }
 
@@ -95,6 +102,7 @@ internal sealed class UINotificationBoard : Element
     private void Leave()
     {
         _spot = null;
+        _group.Interactable = false;
         _uiMove.Hide();
     }
 

@@ -33,7 +33,7 @@ internal static class ChatLayout
         var tray = Bar(page.Body, Place.BottomBand(0, TrayHeight), Place.TopBand(0, Theme.Outline), Theme.Card);
         var chips = Chips(tray);
         var more = tray.Breathing(Place.Top((ChipsHeight - Theme.Target) / 2, 480, Theme.Target));
-        more.Add(new FadeGroup { SettleSeconds = PanelBase.SettleSeconds });
+        more.Add(new FadeGroup { Settles = true, SettleSeconds = PanelBase.SettleSeconds });
         bar.Text("Online", Theme.Small.Left(), Place.TopBand(126, 48, TitleLeft + 42, BesideButton), Color.White);
         bar.Picture(Sprite.Load("chat/status-active"), Place.TopLeft(TitleLeft, 135, 32, 32));
 
@@ -54,7 +54,7 @@ internal static class ChatLayout
             _scrollRect = conversation,
             _suggestionPrefab = ChatPieces.Chip,
             _suggestionPanel = chips.Content,
-            _suggestionGroup = chips.Content.SceneObject.Add(new FadeGroup { SettleSeconds = PanelBase.SettleSeconds }),
+            _suggestionGroup = chips.Content.SceneObject.Add(new FadeGroup { Settles = true, SettleSeconds = PanelBase.SettleSeconds }),
             _btnMoreSgt = more.Inactive(),
             _sgtScrollRect = chips,
             _spacePerChat = UIChatMessageGPT.HeightBesideLines + Theme.Gap,

@@ -72,6 +72,9 @@ internal static class ChatPieces
             _tmpContent = skin.Text("", BubbleText, Place.Inset(left: BubblePadding, right: BubblePadding), ink),
         });
         skin.Tappable(bubble.CoppyToClipbroad_OnClick);
+
+        // It takes no tap while it pops in, and grows under the finger.
+        bounds.Add(new FadeGroup { Settles = true, EntranceSeconds = UIChatMessageGPT.PopSeconds });
         return bubble;
     }
 

@@ -9,10 +9,6 @@ namespace Ringtoon.App.Content.Layouts;
 /// <summary>The board of suggested games after a round. It always shows every game, with the character's face above it.</summary>
 internal static class EndBoardLayout
 {
-    /// <summary>How long the finger must have been up, once the board has popped in, before it takes a press: a child who
-    /// drummed through the round is still drumming when it comes.</summary>
-    public const float SettleSeconds = 0.8f;
-
     private const int Columns = 3;
     private const int Rows = 2;
     private const float Side = Theme.Margin - Theme.Step;
@@ -52,11 +48,12 @@ internal static class EndBoardLayout
     }
 
     /// <summary>The board and its cards are switched on apart, and spring up alike from the foot of the screen. Neither takes a
-    /// press until it has settled.</summary>
+    /// press until it has popped in, nor a drum that went on through the round: a child who drummed through it is still drumming
+    /// when it comes, and one who taps steadily gets what it aims at.</summary>
     private static SceneObject Stand(SceneObject overlay, string name)
     {
         var stand = overlay.AddChild(name, Place.Fill.PivotedAt(0.5f, 0), new PopIn()).SceneObject;
-        stand.Add(new FadeGroup { EntranceSeconds = PopIn.Seconds, SettleSeconds = SettleSeconds });
+        stand.Add(new FadeGroup { EntranceSeconds = PopIn.Seconds, Settles = true });
         return stand;
     }
 }

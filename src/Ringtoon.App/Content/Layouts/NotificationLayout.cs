@@ -38,9 +38,11 @@ internal static class NotificationLayout
         var away = Place.TopLeft(Theme.Gap, -Height - Theme.Margin, Theme.ContentWidth, Height);
         var card = sheet.Card("Banner", away);
         card.Text("now", Theme.Small, Place.TopRight(Theme.Gap, Theme.Step, AgeWidth, 60), Theme.MutedInk);
+        var move = card.Add(new UIMove { _hidePos = new Vector3(away.Position, 0), _ease = Ease.OutBack, Duration = 0.4f });
         var board = card.Add(new UINotificationBoard
         {
-            _uiMove = card.Add(new UIMove { _hidePos = new Vector3(away.Position, 0), _ease = Ease.OutBack, Duration = 0.4f }),
+            _uiMove = move,
+            _group = card.Add(new FadeGroup { Interactable = false, Settles = true, EntranceSeconds = move.Duration }),
             _imgAvatar = card.Avatar(Place.Left(Theme.Gap, AvatarSize, AvatarSize)),
             _tmpName = card.Text("", Theme.Body.Left().OneLine(), Place.TopBand(Theme.Step, 60, TextLeft, AgeWidth + Theme.Gap), Theme.Brand),
             _tmpMsg = card.Text("", Theme.Small.Left() with { MaxLines = 2 }, Place.Inset(TextLeft, 72, Theme.Gap, Theme.Step)),

@@ -40,7 +40,7 @@ internal static class RatingLayout
         var prompt = root.Add(new RateManager
         {
             canvas = root.Get<Canvas>(),
-            canvasGroup = root.Add(new FadeGroup { Interactable = false, SettleSeconds = PanelBase.SettleSeconds }),
+            canvasGroup = root.Add(new FadeGroup { Interactable = false, Settles = true, SettleSeconds = PanelBase.SettleSeconds }),
             btnBackdrop = backdrop,
             container = sheet.Rect,
             panelHeight = SheetHeight,
@@ -53,6 +53,7 @@ internal static class RatingLayout
             objSubmitGreen = submit.SceneObject,
         });
 
+        (body.Get<AboveAdverts>().HoldsWhile, body.Get<AboveAdverts>().OpensWithHold) = (() => prompt.IsShow, true);
         submit.Clicked = close.Clicked = prompt.HidePopup;
         foreach (var (value, star) in starButtons.Index())
             star.Clicked = () => prompt.OnStarClick(value);
@@ -87,6 +88,7 @@ internal static class RatingLayout
             _btnNever = asking.PillButton("Never", Theme.Card, Place.BottomRight(Inner, 60, 378, ButtonHeight)),
             _btnGiveFeedback = sorry.PillButton("Give feedback", Theme.Brand, upper),
             _btnNoThanks = sorry.PillButton("No, thanks", Theme.Card, lower),
+            _group = root.Add(new FadeGroup { Settles = true, SettleSeconds = PanelBase.SettleSeconds }),
         });
     }
 

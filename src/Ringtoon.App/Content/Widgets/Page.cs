@@ -46,6 +46,7 @@ internal sealed class Page
 
         var panel = page.Root.Add(layOut(page));
         panel._uiAnimElements = [.. page._animated];
+        page.Body.Get<AboveAdverts>().HoldsWhile = () => panel.IsLeaving;
         panel.Hide_Editor();
         return panel;
     }

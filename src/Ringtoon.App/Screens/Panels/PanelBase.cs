@@ -4,8 +4,9 @@ namespace Ringtoon.App.Screens.Panels;
 /// <remarks>The registry keys panels by full type name, so the panels themselves live in the global namespace.</remarks>
 internal class PanelBase : Component, IShowHide
 {
-    /// <summary>How long the finger must have been up, after a page is shown, before the page takes a press: the taps that
-    /// opened it must not go on to work its buttons. It covers the page's slide, and is shorter than a deliberate second tap.
+    /// <summary>How long a page must have been shown before it takes a press: it covers the page's slide, so that a finger on its
+    /// way to what lay there before lands on nothing, and it is shorter than the gap before a deliberate second tap. The taps of a
+    /// drum that opened it go on to work none of its buttons, however long it has been shown (<see cref="FadeGroup.Settles"/>).
     /// </summary>
     public const float SettleSeconds = 0.3f;
 
@@ -34,6 +35,9 @@ internal class PanelBase : Component, IShowHide
 
     /// <summary>Whether the panel was last asked to show; false while it is still on its way out.</summary>
     public bool IsShow { get; private set; }
+
+    /// <summary>Whether it has been asked to hide and is still on the screen, where it may still be touched.</summary>
+    public bool IsLeaving => !IsShow && _canvasGroup.Interactable;
 
     /// <summary>The full-screen canvas and group are on at once; the callback comes when the elements have moved in.</summary>
     public virtual void Show(Action? callBack = null)
@@ -96,7 +100,7 @@ internal class PanelBase : Component, IShowHide
     private void FindCanvases()
     {
         _canvasGroup = SceneObject.Get<FadeGroup>();
-        _canvasGroup.SettleSeconds = SettleSeconds;
+        (_canvasGroup.Settles, _canvasGroup.SettleSeconds) = (true, SettleSeconds);
         _canvases = [.. SceneObject.FindAll<Canvas>()];
     }
 

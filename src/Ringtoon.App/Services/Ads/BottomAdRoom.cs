@@ -1,11 +1,11 @@
 namespace Ringtoon.App.Services.Ads;
 
 /// <summary>Measures the room that the bottom adverts take from the pages.</summary>
-/// <remarks>Layouts give way through <see cref="AboveAdverts"/>. An advert that appears unannounced gets its room at once, so that it
-/// covers no control. A screen whose adverts take turns keeps the room of the tallest of them from the moment it opens until it closes
-/// (<see cref="Keep"/>), so that no turn moves anything on it. Other changes of room are asked for with <see cref="Reserve"/>, and the
-/// pages glide to make them; but nothing glides while a finger is on the screen, nor until it has been off a moment. A mouse that moves
-/// is a finger on its way somewhere.</remarks>
+/// <remarks>Layouts give way through <see cref="AboveAdverts"/>. A screen with bottom adverts keeps the room of the tallest of them
+/// from the moment it opens until it closes (<see cref="Keep"/>, <see cref="Change"/>), so that neither a turn nor an advert that
+/// comes late moves anything on it. An advert that appears unannounced all the same gets its room at once, so that it covers no
+/// control. Other changes of room are asked for with <see cref="Reserve"/>, and the pages glide to make them; but nothing glides while
+/// a finger is on the screen, nor until it has been off a moment. A mouse that moves is a finger on its way somewhere.</remarks>
 internal sealed class BottomAdRoom : Component
 {
     /// <summary>In screen units a second.</summary>
@@ -24,10 +24,16 @@ internal sealed class BottomAdRoom : Component
     private static double _lastTouched = double.NegativeInfinity;
     private static Vector2 _lastPointer;
 
-    static BottomAdRoom() => RunState.OnReset(() => (Height, _reserved, _lastTouched, _lastPointer) = (0, 0, double.NegativeInfinity, default));
+    static BottomAdRoom() => RunState.OnReset(() => (Height, Covered, Changes, _reserved, _lastTouched, _lastPointer) = (0, 0, 0, 0, double.NegativeInfinity, default));
 
     /// <summary>How much of the screen's bottom the pages must leave free in this frame.</summary>
     public static float Height { get; private set; }
+
+    /// <summary>How much of it the adverts that are up take now.</summary>
+    public static float Covered { get; private set; }
+
+    /// <summary>How many times a screen that opened or closed has changed the room (<see cref="Change"/>).</summary>
+    public static int Changes { get; private set; }
 
     /// <summary>Whether no finger is on the screen or on its way, nor has been for a moment: a change of the adverts now moves nothing
     /// under one.</summary>
@@ -41,6 +47,16 @@ internal sealed class BottomAdRoom : Component
     {
         _reserved = Math.Max(_reserved, height);
         Height = Math.Max(Height, height);
+        Changes++;
+    }
+
+    /// <summary>Makes the room this height at once, for a screen that is opening or closing now: one that opens takes its place
+    /// before it is first drawn, and one that closes keeps its own on its way out (<see cref="AboveAdverts.HoldsWhile"/>), so
+    /// nothing that a finger could reach moves. An advert that is still up keeps its room.</summary>
+    public static void Change(float height)
+    {
+        Height = _reserved = height;
+        Changes++;
     }
 
     public static bool HasRoomFor(float height) => Height >= height;
@@ -50,7 +66,7 @@ internal sealed class BottomAdRoom : Component
         if (Pointer.IsHeld || Pointer.Position != _lastPointer)
             (_lastTouched, _lastPointer) = (GameTime.RealNow, Pointer.Position);
 
-        var claimed = Claimed();
+        var claimed = Covered = Claimed();
         var wanted = Math.Max(claimed, _reserved);
         if (claimed > Height)
             Height = claimed;

@@ -4,10 +4,10 @@ using static Ringtoon.App.Services.RemoteConfig.EnumRemoteVariable;
 namespace Ringtoon.App.Services.Ads;
 
 /// <summary>The bottom advert of the call and chat screens: a medium rectangle in its zone, taking turns with the native strip.</summary>
-/// <remarks>A screen that shows them keeps the rectangle's room for as long as it is open, the strip's turns included, so that no
-/// control on it moves or lies under an advert. The room is given back when the screen closes or a round takes the strip alone; the
-/// rating prompt's pause leaves it, as the screen is still open beneath. Only a rectangle that loads for the first time while a screen
-/// is open finds no room kept, and the page glides to make it once no finger is on the screen.</remarks>
+/// <remarks>A screen that shows them keeps the rectangle's room for as long as it is open, the strip's turns included and also
+/// before the rectangle has first loaded, so that no control on it moves or lies under an advert. The room is given back at once
+/// when the screen closes, and a round that takes the strip alone keeps the strip's room from its start; the rating prompt's pause
+/// leaves it, as the screen is still open beneath.</remarks>
 internal sealed class MrecBannerController : Component
 {
     /// <summary>The zone's height beyond the rectangle's, which keeps the controls above it clear of stray taps.</summary>
@@ -35,6 +35,9 @@ internal sealed class MrecBannerController : Component
     /// <summary>The rectangle's zone, the tallest of the bottom adverts.</summary>
     private float RectangleRoom => _mrecBannerRect.Size.Y;
 
+    /// <summary>What the native strip takes when it comes; none where it never does.</summary>
+    private static float StripRoom => NativeBannerController.I.NativeAdsBannerView.Room;
+
     public void ShowBanner()
     {
         if (AdsManager.IsRemoveAds())
@@ -51,7 +54,7 @@ internal sealed class MrecBannerController : Component
             return;
 
         _isShow = true;
-        BottomAdRoom.Reserve(0);
+        BottomAdRoom.Change(StripRoom);
         NativeBannerController.I.ShowNativeBanner();
     }
 
@@ -67,7 +70,7 @@ internal sealed class MrecBannerController : Component
     public void GiveBackRoom()
     {
         HideBanner();
-        BottomAdRoom.Reserve(0);
+        BottomAdRoom.Change(0);
     }
 
     public void LoadMREC()
@@ -107,12 +110,13 @@ internal sealed class MrecBannerController : Component
         StopTurns();
         if (Remote.IsOn(mrec_banner_on_off_user_organic, mrec_banner_on_off_user_paid))
         {
-            if (_isMrecLoaded)
-                BottomAdRoom.Keep(RectangleRoom);
+            // Also before the rectangle has first loaded, so that it comes into room that was kept for it.
+            BottomAdRoom.Keep(RectangleRoom);
             this.Run(IE_Refresh());
         }
         else
         {
+            BottomAdRoom.Keep(StripRoom);
             NativeBannerController.I.ShowNativeBanner();
         }
     }

@@ -20,6 +20,11 @@ internal sealed class NativeBannerAdView : Component
 
     private static INativeOverlay Plugin => NativeBannerController.I.AdManager;
 
+    /// <summary>The height of the screen's bottom that the strip takes while it is up; none while it is not allowed.</summary>
+    public float Room => _isNativeBannerActive ? ZoneHeight : 0;
+
+    private int ZoneHeight => (int)(_bannerNativeSize * Screen.Height);
+
     public void Init(
         string adUnitID, bool bannerNativeOnOff, double bannerNativeSize, long bannerNativeRefreshTime, long bannerNativeTimeCapping)
     {
@@ -68,7 +73,7 @@ internal sealed class NativeBannerAdView : Component
 
     private void UpdateStrip(bool visible)
     {
-        Plugin.SetZone((int)(_bannerNativeSize * Screen.Height));
+        Plugin.SetZone(ZoneHeight);
         Plugin.SetZoneView(visible);
     }
 

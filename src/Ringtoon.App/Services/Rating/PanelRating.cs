@@ -21,6 +21,9 @@ internal sealed class PanelRating : Component
     internal required Button _btnNoThanks;
     internal required Button _btnGiveFeedback;
 
+    /// <summary>Shown anew with each step, whose buttons come where the last step's were.</summary>
+    internal required FadeGroup _group;
+
     private int _rateCount;
     private Routine? _starAnimation;
 
@@ -81,6 +84,7 @@ internal sealed class PanelRating : Component
     {
         _step1.SetActive(first);
         _step2.SetActive(!first);
+        _group.Arrive();
     }
 
     private void Choose(int star)

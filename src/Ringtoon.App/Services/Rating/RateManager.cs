@@ -96,10 +96,12 @@ internal sealed class RateManager : Singleton<RateManager>
         Handset.Current.Store.Save(ClosedKey, 1);
         IsShow = false;
         btnBackdrop.Clicked = null;
+
+        // It takes no more taps on its way out, where its stars slide away under the finger.
+        canvasGroup.Interactable = false;
         Slide(isComing: false, then: () =>
         {
             canvas.Enabled = false;
-            canvasGroup.Interactable = false;
             AdsManager.Instance.ShowInterstitial(FinishHiding, "Rate_Close", ignoreCapping: false);
         });
     }
@@ -126,9 +128,11 @@ internal sealed class RateManager : Singleton<RateManager>
     private void Slide(bool isComing, Action then)
     {
         sequence1?.Kill();
+        // In real time, as its group counts the time since it was shown: a prompt that comes while an advert holds the game's
+        // time is in place when the advert goes.
         sequence1 = container.SlideYTo(isComing ? 0 : -panelHeight, effectTime).Eased(Ease.Linear)
-            .Alongside(canvasGroup.FadeTo(isComing ? 1 : 0, effectTime).From(isComing ? 0 : 1))
-            .Then(then);
+            .Alongside(canvasGroup.FadeTo(isComing ? 1 : 0, effectTime).From(isComing ? 0 : 1).InRealTime())
+            .Then(then).InRealTime();
     }
 
     private void ShowFeedback()
@@ -138,6 +142,9 @@ internal sealed class RateManager : Singleton<RateManager>
 
         showFB = true;
         titleObject.SetActive(false);
+
+        // The star row moves up, and what comes takes no tap of a finger that was still pressing a star.
+        canvasGroup.Arrive();
         sequence2?.Kill();
 
         // The same point as topPoint's in the world, but one that travels with a sheet that is still sliding in.
