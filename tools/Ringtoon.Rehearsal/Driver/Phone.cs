@@ -45,7 +45,10 @@ internal sealed partial class Phone : IDisposable
     /// <summary>Raised after every frame: where a window draws, or a scripted player looks.</summary>
     public event Action? Stepped;
 
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 5, 10, 10, 25, 13, TimeSpan.Zero));
+    /// <summary>When every phone's clock starts, so that what a setup stores before the run can be dated by it.</summary>
+    public static readonly DateTimeOffset StartsAt = new(2026, 5, 10, 10, 25, 13, TimeSpan.Zero);
+
+    public FakeTimeProvider Clock { get; } = new(StartsAt);
 
     public RehearsalHardware Hardware { get; } = new();
 

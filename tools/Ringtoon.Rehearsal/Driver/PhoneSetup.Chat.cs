@@ -12,7 +12,12 @@ internal sealed partial record PhoneSetup
         {
             ChatDataDict =
             {
-                [0] = new ChatData { MsgDatas = [.. messages.Select((text, i) => new MessageData(text, isMine: i % 2 == 0))] },
+                // Written the day before, by the phone's clock rather than by whatever clock runs while the setup is made.
+                [0] = new ChatData
+                {
+                    MsgDatas = [.. messages.Select((text, i) => new MessageData(text, isMine: i % 2 == 0))],
+                    LastTimeChat = Phone.StartsAt.UtcDateTime.AddDays(-1),
+                },
             },
         }),
     };
