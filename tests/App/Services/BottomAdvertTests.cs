@@ -153,6 +153,19 @@ public sealed class BottomAdvertTests
         Assert.Equal(0, BottomAdRoom.Height);
     }
 
+    /// <summary>Everything on but the adverts themselves, which the settings turn off: a chat or a round keeps no empty billboard.</summary>
+    [Fact]
+    public void Adverts_turned_off_get_no_room_on_a_chat_or_in_a_round()
+    {
+        using var phone = Phone.AtHome(PhoneSetup.WithEverythingOn with { Adverts = AdvertStock.Off }).Wait(seconds: 1);
+        phone.OpenMessages().ChatWith("Crumble").Wait(seconds: 5);
+        Assert.Equal(0, BottomAdRoom.Height);
+
+        MrecBannerController.I.ShowSmallBanner();
+        Assert.Empty(Views(phone.Wait(seconds: 2)));
+        Assert.Equal(0, BottomAdRoom.Height);
+    }
+
     [Fact]
     public void Clicked_strip_rests_for_its_capping_in_real_time()
     {

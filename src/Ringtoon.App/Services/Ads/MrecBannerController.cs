@@ -32,6 +32,9 @@ internal sealed class MrecBannerController : Component
 
     private static IMediatedViews Rectangles => Handset.Current.Kits.Mediation.Rectangles;
 
+    /// <summary>Adverts turned off in the settings never come, so they get no room, which would stand empty.</summary>
+    private static bool AdvertsMayCome => !Handset.Current.Kits.AdSpace.IsTurnedOff;
+
     /// <summary>The rectangle's zone, the tallest of the bottom adverts.</summary>
     private float RectangleRoom => _mrecBannerRect.Size.Y;
 
@@ -54,7 +57,8 @@ internal sealed class MrecBannerController : Component
             return;
 
         _isShow = true;
-        BottomAdRoom.Change(StripRoom);
+        if (AdvertsMayCome)
+            BottomAdRoom.Change(StripRoom);
         NativeBannerController.I.ShowNativeBanner();
     }
 
@@ -111,12 +115,14 @@ internal sealed class MrecBannerController : Component
         if (Remote.IsOn(mrec_banner_on_off_user_organic, mrec_banner_on_off_user_paid))
         {
             // Also before the rectangle has first loaded, so that it comes into room that was kept for it.
-            BottomAdRoom.Keep(RectangleRoom);
+            if (AdvertsMayCome)
+                BottomAdRoom.Keep(RectangleRoom);
             this.Run(IE_Refresh());
         }
         else
         {
-            BottomAdRoom.Keep(StripRoom);
+            if (AdvertsMayCome)
+                BottomAdRoom.Keep(StripRoom);
             NativeBannerController.I.ShowNativeBanner();
         }
     }
