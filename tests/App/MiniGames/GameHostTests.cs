@@ -76,7 +76,7 @@ public sealed class GameHostTests
         Round.Win();
         phone.WaitUntil(() => card.IsRunning, seconds: PastVerdict);
 
-        // A child drums on, wherever the card stands, while the board pops in, rests, and for as long again.
+        // A child drums on, wherever the card stands, while the board pops in and for as long again after.
         const double settled = PopIn.Seconds + 1;
         for (var tapped = 0.0; tapped < 2 * settled; tapped += 0.1)
             phone.TapAt(Spot()).Wait(seconds: 0.1 - 2 * phone.FrameLength);

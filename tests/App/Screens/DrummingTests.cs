@@ -21,7 +21,7 @@ public sealed class DrummingTests
 {
     private const double LongDrum = 3;
 
-    /// <summary>A little longer than the finger must rest before a page that has just come takes a tap.</summary>
+    /// <summary>A little longer than a page that has just come must be in view before it takes an aimed tap.</summary>
     private const double PageRest = PanelBase.SettleSeconds + 0.1;
 
     public static TheoryData<int, bool> Phones => new() { { 30, false }, { 60, false }, { 30, true }, { 60, true } };

@@ -46,4 +46,29 @@ public sealed class SettlingTests : IDisposable
         _stage.Step(frames: 6);
         Assert.Equal(clicks, _clicks.Count);
     }
+
+    /// <summary>A stall of seconds moves a page's entrance on by one frame only, so the page is still coming in after it.</summary>
+    [Fact]
+    public void Page_still_sliding_in_after_a_stall_takes_no_tap_until_it_has_come()
+    {
+        var page = Elements.NewCanvas("Page", order: 1).PlaceUnder(null);
+        page.Add(new FadeGroup { Settles = true, EntranceSeconds = 0.3f, SettleSeconds = Settle }).Arrive();
+        page.AddChild("Button", Place.Center(400, 400), new Button { Clicked = () => _clicks.Add("Button") });
+        var finger = _stage.Stage.Service<InputQueue>();
+
+        void Tap()
+        {
+            finger.Press(Screen.Area.Center, at: GameTime.RealNow);
+            finger.Release(Screen.Area.Center, at: GameTime.RealNow + 0.02);
+            _stage.Step(frames: 2);
+        }
+
+        _stage.Stage.Step(3.6);
+        Tap();
+        Assert.Empty(_clicks);
+
+        _stage.Step(frames: 3);
+        Tap();
+        Assert.Single(_clicks);
+    }
 }

@@ -4,8 +4,9 @@ namespace Ringtoon.App.Services.Ads;
 /// <remarks>Layouts give way through <see cref="AboveAdverts"/>. A screen with bottom adverts keeps the room of the tallest of them
 /// from the moment it opens until it closes (<see cref="Keep"/>, <see cref="Change"/>), so that neither a turn nor an advert that
 /// comes late moves anything on it. An advert that appears unannounced all the same gets its room at once, so that it covers no
-/// control. Other changes of room are asked for with <see cref="Reserve"/>, and the pages glide to make them; but nothing glides while
-/// a finger is on the screen, nor until it has been off a moment. A mouse that moves is a finger on its way somewhere.</remarks>
+/// control. Other changes of room are asked for with <see cref="Reserve"/>, and the room glides to them, but only while no finger is on
+/// the screen, nor has been for a moment; a page with a control in reach follows it only once it is covered or closed
+/// (<see cref="AboveAdverts"/>). A mouse that moves is a finger on its way somewhere.</remarks>
 internal sealed class BottomAdRoom : Component
 {
     /// <summary>In screen units a second.</summary>
