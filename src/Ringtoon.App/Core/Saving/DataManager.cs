@@ -21,7 +21,7 @@ internal sealed class DataManager : Singleton<DataManager>
     internal const string StartedAfreshNotice = "The saved chats couldn't be read,\nso everything starts afresh.";
 
     /// <summary>Said once, at the start after a damaged part of the saved file was left out; it is kept, and all the rest is used.</summary>
-    internal const string LostSomeNotice = "Some saved chats couldn't be read,\nbut all the rest are here.";
+    internal const string LostSomeNotice = "Some saved things couldn't be read,\nbut all the rest is here.";
 
     private SaveData _saveData = null!;
     private bool _isSavePending;
